@@ -1,0 +1,37 @@
+namespace Tarnwright.Service;
+
+/// <summary>Every command of the API. Each runs in one transaction, so one that is refused changes nothing.</summary>
+internal sealed class CommandTable(
+    Database database, SystemCommands system, AccountCommands accounts, SaveCommands saves, ProgressCommands progress)
+{
+    private const string Game = "qorn";
+    private const string GetTimestamp = "getTimestamp";
+
+    private readonly Dictionary<string, Func<Request, JsonObject>> commands = new()
+    {
+        ["startup"] = system.Startup,
+        [GetTimestamp] = _ => system.GetTimestamp(),
+        ["logClientMessage"] = system.LogClientMessage,
+        ["createPlayer"] = _ => accounts.CreatePlayer(),
+        ["addZirconium"] = accounts.AddZirconium,
+        ["connectFB"] = accounts.Connect,
+        ["getPlayerIds"] = accounts.GetPlayerIds,
+        ["saveGame"] = saves.SaveGame,
+        ["getGame"] = saves.GetGame,
+        ["updateStats"] = progress.UpdateStats,
+        ["clearStats"] = progress.ClearStats,
+        ["addAchievements"] = progress.AddAchievements,
+        ["clearAchievements"] = progress.ClearAchievements,
+    };
+
+    public JsonObject Run(Request request)
+    {
+        var command = commands.GetValueOrDefault(request.Command) ?? throw new RefusedException("Unknown command.");
+        if (request.Command != GetTimestamp && request.Text("game") != Game)
+        {
+            throw new RefusedException("Unknown game.");
+        }
+
+        return database.InTransaction(() => command(request));
+    }
+}

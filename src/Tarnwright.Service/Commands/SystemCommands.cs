@@ -1,0 +1,59 @@
+namespace Tarnwright.Service;
+
+/// <summary>The start-up exchange, the clock and the client log.</summary>
+internal sealed class SystemCommands(
+    ServiceSettings settings,
+    TimeProvider clock,
+    PlayerStore players,
+    ProgressStore progress,
+    SaveCommands saves,
+    ILogger<SystemCommands> log)
+{
+    private const string NoPlayerYet = "unknown_player";
+    private const int MaxLoggedLength = 2000;
+
+    public JsonObject Startup(Request request)
+    {
+        var playerId = request.Id("playerId");
+        var player = playerId.Length == 0 ? players.Create() : players.Require(playerId);
+        var now = clock.GetUtcNow();
+        return new()
+        {
+            ["system"] = new JsonObject
+            {
+                ["timestamp"] = now.ToUnixTimeSeconds(),
+                ["serverTime"] = DateText(now),
+                ["latestVersionAndroid"] = settings.LatestVersion,
+                ["urls"] = settings.Urls.DeepClone(),
+                ["youtube"] = settings.Youtube.DeepClone(),
+            },
+            ["gameData"] = saves.Compare(player, request.Object("gameInfo")),
+            ["player"] = new JsonObject
+            {
+                ["playerId"] = player.Id,
+                ["fbId"] = player.FacebookId,
+                ["appleId"] = player.AppleId,
+                ["zirconium"] = player.Zirconium,
+                ["createDate"] = DateText(player.Created),
+                ["achievements"] = progress.AchievementsOf(player),
+                ["stats"] = progress.StatsOf(player),
+            },
+            ["motd"] = settings.Motd.DeepClone(),
+        };
+    }
+
+    public JsonObject GetTimestamp() => new() { ["timestamp"] = clock.GetUtcNow().ToUnixTimeSeconds() };
+
+    public JsonObject LogClientMessage(Request request)
+    {
+        var playerId = request.Id("playerId");
+        var sender = playerId == NoPlayerYet ? NoPlayerYet : players.Require(playerId).PublicName;
+
+        // Control characters would let a client forge lines of the log, or drive the operator's terminal.
+        var message = request.Text("message").Take(MaxLoggedLength).Select(c => char.IsControl(c) ? ' ' : c);
+        log.LogInformation("Client {Sender}: {Message}", sender, string.Concat(message));
+        return [];
+    }
+
+    private static string DateText(DateTimeOffset moment) => $"{moment.UtcDateTime:s}Z";
+}

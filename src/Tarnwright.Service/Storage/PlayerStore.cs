@@ -1,0 +1,46 @@
+using System.Security.Cryptography;
+using Microsoft.Data.Sqlite;
+
+namespace Tarnwright.Service;
+
+/// <summary>The table of accounts.</summary>
+internal sealed class PlayerStore(Database database, TimeProvider clock)
+{
+    /// <summary>128 random bits: an id cannot be guessed.</summary>
+    private const int IdLength = 32;
+
+    private const string Select =
+        "SELECT id, created, zirconium, ifnull(facebook_id, ''), ifnull(apple_id, '') FROM players";
+
+    public Player Create()
+    {
+        var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        database.Execute("INSERT INTO players (id, created) VALUES (@1, @2)", id, clock.GetUtcNow().ToUnixTimeSeconds());
+        return Require(id);
+    }
+
+    public Player Require(string id) =>
+        database.Query(ReadPlayer, $"{Select} WHERE id = @1", id).SingleOrDefault()
+        ?? throw new RefusedException("Unknown player.");
+
+    public Player? FindLinkedTo(SocialAccount account)
+    {
+        var sql = account.IsFacebook ? $"{Select} WHERE facebook_id = @1" : $"{Select} WHERE apple_id = @1";
+        return database.Query(ReadPlayer, sql, account.UserId).SingleOrDefault();
+    }
+
+    public List<string> FindIdsContaining(string text, int limit) => database.Query(
+        row => row.GetString(0),
+        "SELECT id FROM players WHERE instr(id, @1) > 0 ORDER BY rowid DESC LIMIT @2", text, limit);
+
+    public void Update(Player player) => database.Execute(
+        "UPDATE players SET zirconium = @2, facebook_id = nullif(@3, ''), apple_id = nullif(@4, '') WHERE id = @1",
+        player.Id, player.Zirconium, player.FacebookId, player.AppleId);
+
+    private static Player ReadPlayer(SqliteDataReader row) => new(
+        Id: row.GetString(0),
+        Created: DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)),
+        Zirconium: row.GetInt32(2),
+        FacebookId: row.GetString(3),
+        AppleId: row.GetString(4));
+}
