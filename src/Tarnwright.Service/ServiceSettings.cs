@@ -14,6 +14,7 @@ internal sealed record ServiceSettings
     public static ServiceSettings Load(string? file)
     {
         var format = new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectNullableAnnotations = true };
-        return file is null ? new() : JsonSerializer.Deserialize<ServiceSettings>(File.ReadAllText(file), format) ?? new();
+        var text = file is null ? "{}" : File.ReadAllText(file);
+        return JsonSerializer.Deserialize<ServiceSettings>(text, format) ?? new();
     }
 }

@@ -7,7 +7,7 @@ internal sealed class CommandTable(
     private const string Game = "qorn";
     private const string GetTimestamp = "getTimestamp";
 
-    private readonly Dictionary<string, Func<Request, JsonObject>> commands = new()
+    private readonly Dictionary<string, Func<Request, JsonObject>> _commands = new()
     {
         ["startup"] = system.Startup,
         [GetTimestamp] = _ => system.GetTimestamp(),
@@ -26,7 +26,7 @@ internal sealed class CommandTable(
 
     public JsonObject Run(Request request)
     {
-        var command = commands.GetValueOrDefault(request.Command) ?? throw new RefusedException("Unknown command.");
+        var command = _commands.GetValueOrDefault(request.Command) ?? throw new RefusedException("Unknown command.");
         if (request.Command != GetTimestamp && request.Text("game") != Game)
         {
             throw new RefusedException("Unknown game.");

@@ -20,7 +20,7 @@ internal sealed class AccountCommands(ServiceOptions options, PlayerStore player
         return new() { ["zirconiumBalance"] = balance };
     }
 
-    /// <summary>Links a social account. If another player holds it, the caller must say which of the two to keep.</summary>
+    /// <summary>Links a social account. If another player holds it, the caller must say which one to keep.</summary>
     public JsonObject Connect(Request request)
     {
         var caller = players.Require(request.Id("playerId"));

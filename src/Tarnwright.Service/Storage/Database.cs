@@ -20,23 +20,23 @@ internal sealed class Database : IDisposable
             player TEXT REFERENCES players, id TEXT, unlocked INTEGER NOT NULL, PRIMARY KEY (player, id));
         """;
 
-    private readonly Lock turn = new();
-    private readonly SqliteConnection connection;
+    private readonly Lock _turn = new();
+    private readonly SqliteConnection _connection;
 
     public Database(string directory)
     {
         Directory.CreateDirectory(directory);
         var file = Path.Combine(directory, "service.db");
-        connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        connection.Open();
+        _connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        _connection.Open();
         Execute(Schema);
     }
 
     public T InTransaction<T>(Func<T> work)
     {
-        lock (turn)
+        lock (_turn)
         {
-            using var transaction = connection.BeginTransaction();
+            using var transaction = _connection.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
@@ -62,11 +62,11 @@ internal sealed class Database : IDisposable
         return rows;
     }
 
-    public void Dispose() => connection.Dispose();
+    public void Dispose() => _connection.Dispose();
 
     private SqliteCommand Prepare(string sql, ReadOnlySpan<object> values)
     {
-        var command = connection.CreateCommand();
+        var command = _connection.CreateCommand();
         command.CommandText = sql;
         for (var i = 0; i < values.Length; i++)
         {

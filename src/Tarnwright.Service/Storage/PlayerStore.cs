@@ -15,7 +15,8 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
     public Player Create()
     {
         var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
-        database.Execute("INSERT INTO players (id, created) VALUES (@1, @2)", id, clock.GetUtcNow().ToUnixTimeSeconds());
+        var now = clock.GetUtcNow().ToUnixTimeSeconds();
+        database.Execute("INSERT INTO players (id, created) VALUES (@1, @2)", id, now);
         return Require(id);
     }
 

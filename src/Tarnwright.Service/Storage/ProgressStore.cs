@@ -14,8 +14,8 @@ internal sealed class ProgressStore(Database database)
     public JsonObject AchievementsOf(Player player) =>
         ReadMap("SELECT id, unlocked FROM achievements WHERE player = @1", player);
 
-    public void AddAchievement(Player player, string id, int unlocked) =>
-        database.Execute("INSERT INTO achievements VALUES (@1, @2, @3) ON CONFLICT DO NOTHING", player.Id, id, unlocked);
+    public void AddAchievement(Player player, string id, int unlocked) => database.Execute(
+        "INSERT INTO achievements VALUES (@1, @2, @3) ON CONFLICT DO NOTHING", player.Id, id, unlocked);
 
     public void ClearAchievements(Player player) =>
         database.Execute("DELETE FROM achievements WHERE player = @1", player.Id);

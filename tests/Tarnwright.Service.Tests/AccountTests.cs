@@ -1,0 +1,68 @@
+namespace Tarnwright.Service.Tests;
+
+public sealed class AccountTests : IDisposable
+{
+    private readonly RunningService _service = new();
+
+    public void Dispose() => _service.Dispose();
+
+    [Fact]
+    public void A_first_start_creates_a_player_and_announces_the_settings()
+    {
+        using var service = new RunningService(settingsFile: "settings.example.json");
+
+        var reply = service.Startup(player: "");
+
+        Assert.Matches("^[0-9a-f]{32}$", (string)reply["player"]!["playerId"]!);
+        Assert.NotEmpty((string)reply["system"]!["urls"]!["motd_image_base_url"]!);
+        Assert.NotEmpty(reply["system"]!["youtube"]!.AsArray());
+        Assert.NotEmpty(reply["motd"]!.AsArray());
+    }
+
+    [Fact]
+    public void Progress_only_rises_and_outlives_a_restart_until_it_is_cleared()
+    {
+        var player = _service.NewPlayer();
+        var id = ("playerId", player);
+        _service.Call("addZirconium", id, ("amount", "2"));
+        Assert.Equal(3, (int)_service.Call("addZirconium", id, ("amount", "1"))["zirconiumBalance"]!);
+        _service.Call("updateStats", id, ("stats", """{"1":5,"2|7":1}"""));
+        _service.Call("updateStats", id, ("stats", """{"1":4,"2|7":"9"}"""));
+        _service.Call("addAchievements", id, ("achievements", """{"first":100}"""));
+        _service.Call("addAchievements", id, ("achievements", """{"first":200,"second":300}"""));
+
+        _service.Restart();
+        var stored = _service.Startup(player)["player"]!;
+
+        Assert.Equal(3, (int)stored["zirconium"]!);
+        Assert.Equal("""{"1":5,"2|7":9}""", stored["stats"]!.ToJsonString());
+        Assert.Equal("""{"first":100,"second":300}""", stored["achievements"]!.ToJsonString());
+
+        _service.Call("clearStats", id);
+        _service.Call("clearAchievements", id);
+        stored = _service.Startup(player)["player"]!;
+        Assert.Empty(stored["stats"]!.AsObject());
+        Assert.Empty(stored["achievements"]!.AsObject());
+    }
+
+    [Theory]
+    [InlineData("fbId", true)]
+    [InlineData("fbId", false)]
+    [InlineData("appleId", true)]
+    [InlineData("appleId", false)]
+    public void A_social_account_stays_with_the_one_player_who_is_chosen(string kind, bool keepsFirst)
+    {
+        string first = _service.NewPlayer(), second = _service.NewPlayer(), stranger = _service.NewPlayer();
+        (string, string)[] Link(string player, string chosen) =>
+            [("playerId", player), ("chosenPlayerId", chosen), ("fbId", ""), ("appleId", ""), (kind, "ann")];
+        var (kept, dropped) = keepsFirst ? (first, second) : (second, first);
+
+        Assert.Equal(first, (string?)_service.Call("connectFB", Link(first, ""))["newPlayerId"]);
+        Assert.Equal(first, (string?)_service.Call("connectFB", Link(second, ""))["existingPlayerId"]);
+        Assert.Equal("That player cannot be chosen.", _service.ErrorOf("connectFB", Link(second, stranger)));
+        Assert.Equal(kept, (string?)_service.Call("connectFB", Link(second, kept))["newPlayerId"]);
+
+        Assert.Equal("ann", (string?)_service.Startup(kept)["player"]![kind]);
+        Assert.Equal("", (string?)_service.Startup(dropped)["player"]![kind]);
+    }
+}
