@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Tarnwright.Engine;
+
+/// <summary>What a graphic draws with. Its operations take the node's own units, with y up.</summary>
+public sealed class Painter
+{
+    internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    private const int MostTints = 512;
+
+    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    private static readonly SKPaint Paint = new();
+
+    private readonly float _surfaceHeight;
+    private float _alpha = 1;
+
+    internal Painter(SKCanvas canvas, float surfaceHeight) => (Canvas, _surfaceHeight) = (canvas, surfaceHeight);
+
+    /// <summary>How many pixels one of the node's units covers.</summary>
+    public float PixelsPerUnit { get; private set; }
+
+    /// <summary>The canvas, set to the node's units but with y down, as pictures and type are made.</summary>
+    internal SKCanvas Canvas { get; }
+
+    public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
+    {
+        var stretch = Math.Max(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
+        if (stretch > 0)
+            Canvas.DrawImage(sprite.ImageAt(PixelsPerUnit * stretch), ToSkia(area), Smooth, Tinting(color, blend));
+    }
+
+    /// <summary>Draws a sprite at its own size, moved, scaled and turned anticlockwise about its origin.</summary>
+    public void DrawSprite(Sprite sprite, Vector2 at, Vector2 scale, float degrees, Color color, Blend blend)
+    {
+        Canvas.Save();
+        Canvas.Translate(at.X, -at.Y);
+        Canvas.RotateDegrees(-degrees);
+        DrawSprite(sprite, new Rect(sprite.Bounds.Min * scale, sprite.Bounds.Size * scale), color, blend);
+        Canvas.Restore();
+    }
+
+    public void FillRect(Rect area, Color color, float cornerRadius = 0)
+    {
+        var paint = Solid(color);
+        paint.IsAntialias = cornerRadius > 0;
+        Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
+    }
+
+    internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
+
+    /// <summary>The colour as Skia takes it, faded by the groups above the graphic.</summary>
+    internal SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A * _alpha));
+
+    /// <summary>Makes ready for a graphic whose units the matrix turns into screen pixels.</summary>
+    internal void Place(in Matrix3x2 toScreen, float alpha)
+    {
+        _alpha = alpha;
+        PixelsPerUnit = Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
+        Canvas.SetMatrix(new SKMatrix(
+            toScreen.M11, -toScreen.M21, toScreen.M31,
+            -toScreen.M12, toScreen.M22, _surfaceHeight - toScreen.M32,
+            0, 0, 1));
+    }
+
+    /// <summary>The shared paint, set to fill with a colour; good until the next call for a paint.</summary>
+    internal SKPaint Solid(Color color)
+    {
+        Paint.Reset();
+        Paint.IsAntialias = true;
+        Paint.Color = ToSkia(color);
+        return Paint;
+    }
+
+    /// <summary>The shared paint, set to multiply a picture by a colour; good until the next call for a paint.</summary>
+    internal SKPaint Tinting(Color color, Blend blend = Blend.Normal)
+    {
+        var tint = ToSkia(color);
+        Paint.Reset();
+        Paint.Color = tint;
+        if (blend == Blend.Add)
+            Paint.BlendMode = SKBlendMode.Plus;
+        if (tint.WithAlpha(byte.MaxValue) is var opaque && opaque != SKColors.White)
+            Paint.ColorFilter = TintFilter(opaque);
+        return Paint;
+    }
+
+    private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
+
+    private static SKColorFilter TintFilter(SKColor tint)
+    {
+        if (Tints.TryGetValue(tint, out var filter))
+            return filter;
+        if (Tints.Count >= MostTints)
+        {
+            foreach (var old in Tints.Values)
+                old.Dispose();
+            Tints.Clear();
+        }
+        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+    }
+}

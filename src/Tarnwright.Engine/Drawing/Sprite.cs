@@ -1,0 +1,54 @@
+using SkiaSharp;
+
+namespace Tarnwright.Engine;
+
+/// <summary>A picture with an origin. For vector art the units and the origin are those of its view box.</summary>
+public abstract class Sprite(string name, Rect bounds)
+{
+    private static readonly Dictionary<string, Sprite> Loaded = [];
+
+    public string Name => name;
+
+    /// <summary>The picture's box around its origin, with y up.</summary>
+    public Rect Bounds => bounds;
+
+    /// <summary>The width of the rim that keeps its size when an image stretches the picture; 0 for none.</summary>
+    internal float Slice { get; private protected init; }
+
+    /// <summary>The vector art at a path such as "art/items/Item-Axe". A missing one warns and gives null.</summary>
+    public static Sprite? Load(string path)
+    {
+        var sprite = Find(path);
+        if (sprite is null)
+            Log.Warning($"There is no sprite at {path}.");
+        return sprite;
+    }
+
+    /// <summary>As <see cref="Load"/>, for art that need not exist.</summary>
+    public static Sprite? Find(string path)
+    {
+        if (Loaded.TryGetValue(path, out var sprite))
+            return sprite;
+        var svg = Assets.ReadText(path + ".svg");
+        return svg is null ? null : Loaded[path] = FromSvg(svg, Path.GetFileName(path));
+    }
+
+    /// <summary>Vector art composed in code. It is not parsed until it is first drawn.</summary>
+    public static Sprite FromSvg(string svg, string name = "") => VectorSprite.Read(name, svg);
+
+    /// <summary>A PNG, JPEG or other bitmap file, centred on its origin; null when the bytes are no picture.</summary>
+    public static Sprite? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        return SKImage.FromEncodedData(data) is { } image ? new BitmapSprite(image) : null;
+    }
+
+    /// <summary>The picture as pixels, fit to be shown at so many pixels to one of its units.</summary>
+    internal abstract SKImage ImageAt(float scale);
+
+    private sealed class BitmapSprite(SKImage image)
+        : Sprite("", Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height)))
+    {
+        internal override SKImage ImageAt(float scale) => image;
+    }
+}

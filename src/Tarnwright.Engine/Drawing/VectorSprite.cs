@@ -1,0 +1,63 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Tarnwright.Engine;
+
+/// <summary>
+/// SVG art, rasterised on demand at about the size it is shown. Sizes go in steps of the root of two, so that zooming
+/// draws each picture only a few times.
+/// </summary>
+internal sealed partial class VectorSprite(string name, Rect bounds, string svg) : Sprite(name, bounds)
+{
+    private const int SmallestStep = -7;
+    private const int LargestStep = 6;
+    private const float LongestSide = 4096;
+
+    // A picture may be shown slightly larger than it was rasterised before the next step is taken.
+    private const float StepTolerance = 0.08f;
+
+    private readonly SKImage?[] _images = new SKImage?[LargestStep - SmallestStep + 1];
+    private SKSvg? _document;
+
+    public static VectorSprite Read(string name, string svg)
+    {
+        var viewBox = ViewBox().Match(svg);
+        if (!viewBox.Success)
+            throw new FormatException($"The art {name} has no view box.");
+        var box = viewBox.Groups[1].Captures.Select(Number).ToArray();
+        var slice = SliceWidth().Match(svg, 0, svg.IndexOf('>', viewBox.Index));
+        return new VectorSprite(name, new Rect(box[0], -box[1] - box[3], box[2], box[3]), svg)
+        {
+            Slice = slice.Success ? Number(slice.Groups[1]) : 0,
+        };
+    }
+
+    internal override SKImage ImageAt(float scale)
+    {
+        var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale) - StepTolerance), SmallestStep, LargestStep);
+        return _images[step - SmallestStep] ??= Rasterise(MathF.Pow(2, step / 2f));
+    }
+
+    private static float Number(Capture text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
+
+    [GeneratedRegex("""viewBox=["'](?:[ ,]*([-.\d]+)\b){4}""")]
+    private static partial Regex ViewBox();
+
+    [GeneratedRegex("""data-slice=["']([.\d]+)""")]
+    private static partial Regex SliceWidth();
+
+    private SKImage Rasterise(float scale)
+    {
+        scale = Math.Min(scale, LongestSide / Math.Max(Bounds.Width, Bounds.Height));
+        var size = new SKImageInfo((int)MathF.Ceiling(Bounds.Width * scale), (int)MathF.Ceiling(Bounds.Height * scale));
+        using var surface = SKSurface.Create(size);
+        if ((_document ??= SKSvg.CreateFromSvg(svg)).Picture is { } picture)
+        {
+            surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+        return surface.Snapshot();
+    }
+}

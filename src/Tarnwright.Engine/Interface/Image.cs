@@ -1,0 +1,59 @@
+using SkiaSharp;
+
+namespace Tarnwright.Engine;
+
+/// <summary>A sprite fitted to its node's rectangle or, with no sprite, that rectangle in plain colour.</summary>
+public sealed class Image(Sprite? sprite = null) : Graphic
+{
+    public Sprite? Sprite { get; set; } = sprite;
+
+    public ImageFit Fit { get; set; }
+
+    /// <summary>The fraction of the width that shows, from the left.</summary>
+    public float Fill { get; set; } = 1;
+
+    /// <summary>Rounds the plain rectangle.</summary>
+    public float CornerRadius { get; set; }
+
+    protected internal override void Draw(Painter painter)
+    {
+        var area = Node.Rect;
+        if (Fill <= 0 || area.Width <= 0 || area.Height <= 0)
+            return;
+        var whole = painter.Canvas.Save();
+        if (Fill < 1)
+            painter.Canvas.ClipRect(Painter.ToSkia(area with { Size = area.Size * new Vector2(Fill, 1) }));
+        if (Sprite is null)
+            painter.FillRect(area, Color, CornerRadius);
+        else if (Fit == ImageFit.Stretch && Sprite.Slice > 0)
+            DrawSliced(painter, Sprite, area);
+        else
+            painter.DrawSprite(Sprite, Fitted(Sprite.Bounds.Size, area), Color);
+        painter.Canvas.RestoreToCount(whole);
+    }
+
+    private Rect Fitted(Vector2 size, Rect area)
+    {
+        var room = area.Size / size;
+        return Fit switch
+        {
+            ImageFit.Contain => Rect.Around(area.Center, size * Math.Min(room.X, room.Y)),
+            ImageFit.Cover => Rect.Around(area.Center, size * Math.Max(room.X, room.Y)),
+            _ => area,
+        };
+    }
+
+    private void DrawSliced(Painter painter, Sprite sprite, Rect area)
+    {
+        // Where the rectangle is too small for two rims, the whole picture shrinks rather than its corners squash.
+        var shrink = Math.Min(1, Math.Min(area.Width, area.Height) / (2 * sprite.Slice));
+        var image = sprite.ImageAt(painter.PixelsPerUnit * shrink);
+        var density = image.Width / sprite.Bounds.Width;
+        var rim = (int)(sprite.Slice * density);
+        var middle = new SKRectI(rim, rim, image.Width - rim, image.Height - rim);
+        var toImage = density / shrink;
+        painter.Canvas.Scale(1 / toImage);
+        var target = Painter.ToSkia(new Rect(area.Min * toImage, area.Size * toImage));
+        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, painter.Tinting(Color));
+    }
+}

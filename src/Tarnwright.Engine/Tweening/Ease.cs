@@ -1,0 +1,15 @@
+namespace Tarnwright.Engine;
+
+/// <summary>How a tween's progress is spread over its time.</summary>
+public enum Ease
+{
+    OutExpo,
+    Linear,
+    InQuad,
+    OutQuad,
+    InOutQuad,
+    InOutSine,
+    InBack,
+    OutBack,
+    OutElastic,
+}

@@ -1,0 +1,22 @@
+namespace Tarnwright.Engine;
+
+/// <summary>Penner's ease curves.</summary>
+public static class Easing
+{
+    private const float Overshoot = 1.70158f;
+    private const float ElasticPeriod = 0.3f;
+
+    /// <summary>The progress at a fraction of the time: exactly 0 at the start and exactly 1 at the end.</summary>
+    public static float At(this Ease ease, float t) => t <= 0 ? 0 : t >= 1 ? 1 : ease switch
+    {
+        Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
+        Ease.InQuad => t * t,
+        Ease.OutQuad => t * (2 - t),
+        Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
+        Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
+        Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+        Ease.OutBack => 1 - Ease.InBack.At(1 - t),
+        Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod),
+        _ => t,
+    };
+}
