@@ -19,4 +19,11 @@ public sealed record HostServices
 
     /// <summary>Looks up a setting by name; null when it is not set.</summary>
     public Func<string, string?> ReadSetting { get; init; } = _ => null;
+
+    /// <summary>What carries web requests; null when there is no network.</summary>
+    public HttpMessageHandler? Network { get; init; }
+
+    public IFacebookClient Facebook { get; init; } = new FacebookStandIn(userId: null);
+
+    public IAppleSignInClient? Apple { get; init; }
 }

@@ -18,6 +18,8 @@ public sealed class Runtime
         Display.Size = host.ScreenSize;
         Application.Begin(host);
         Preferences.Begin(host.Store);
+        Web.Begin(host.Network);
+        SignInClients.Begin(host);
         RoutineGroup.Begin();
         Tween.Begin();
         View.Begin();
@@ -70,10 +72,11 @@ public sealed class Runtime
         Preferences.CommitIfRequested();
     }
 
-    /// <summary>Lets the game save, and commits everything. No frame may follow.</summary>
-    public void Quit()
+    /// <summary>Lets the game save, and commits everything; false when that fails. No frame may follow.</summary>
+    public bool Quit()
     {
         Application.RaiseQuitting();
         Preferences.Commit();
+        return !Preferences.HasUncommittedChanges;
     }
 }

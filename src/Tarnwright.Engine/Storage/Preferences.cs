@@ -17,6 +17,11 @@ public static class Preferences
     /// <summary>Raised once when commits begin to fail. They are tried again until one succeeds.</summary>
     public static event Action? CommitFailed;
 
+    /// <inheritdoc cref="IPreferenceStore.DamagedCopy"/>
+    public static string? DamagedCopy => _store?.DamagedCopy;
+
+    internal static bool HasUncommittedChanges => Changes.Count > 0;
+
     public static bool Has(string key) => _values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => Get(key, fallback);

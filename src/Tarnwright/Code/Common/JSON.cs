@@ -30,6 +30,9 @@ public sealed partial class JSON
 
     JSON(Dictionary<string, object?> members) => jsonDict = members;
 
+    /// <summary>For text from outside: none, and no error, when it is not a JSON object.</summary>
+    public static JSON? tryParse(string text) => wrap(JsonParser.parseObject(text));
+
     public JSON? getJSON(string key) => key.Length == 0 ? this : wrap(find(key));
 
     public bool hasKey(string key) => find(key) != null;

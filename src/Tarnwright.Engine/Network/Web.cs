@@ -1,0 +1,33 @@
+namespace Tarnwright.Engine;
+
+/// <summary>The host's network, over which every <see cref="WebRequest"/> travels.</summary>
+public static class Web
+{
+    private static readonly List<Task> Exchanges = [];
+
+    public static bool IsReachable => Client is not null;
+
+    /// <summary>Whether any request is still waiting for its reply.</summary>
+    public static bool IsBusy => Exchanges.Exists(exchange => !exchange.IsCompleted);
+
+    internal static HttpMessageInvoker? Client { get; private set; }
+
+    /// <summary>The text as an http or https address; null for anything else.</summary>
+    public static Uri? ParseAddress(string text) =>
+        Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>For hosts, between frames: blocks until no request is waiting, or the time is up.</summary>
+    public static void WaitForReplies(TimeSpan limit) => Task.WaitAll([.. Exchanges], limit);
+
+    internal static void Begin(HttpMessageHandler? network)
+    {
+        Client = network is null ? null : new HttpMessageInvoker(network, disposeHandler: false);
+        Exchanges.Clear();
+    }
+
+    internal static void Track(Task exchange)
+    {
+        Exchanges.RemoveAll(earlier => earlier.IsCompleted);
+        Exchanges.Add(exchange);
+    }
+}

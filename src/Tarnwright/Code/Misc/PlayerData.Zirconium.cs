@@ -1,0 +1,105 @@
+namespace Tarnwright;
+
+public static partial class PlayerData
+{
+    /// <summary>The key of the credits that are on their way, so that quitting cannot lose them.</summary>
+    const string UNANSWERED_ZIRCONIUM = "unanswered_zirconium";
+
+    static bool isRetryInFlight;
+
+    /// <summary>The premium currency's balance.</summary>
+    public static int zirconium
+    {
+        get => Preferences.GetInt(Prefs.ZIRCONIUM);
+        set
+        {
+            Preferences.SetInt(Prefs.ZIRCONIUM, value);
+            Preferences.Save();
+        }
+    }
+
+    /// <summary>Credits zirconium through the service. What cannot be sent is kept, and sent again later.</summary>
+    public static IEnumerable<Wait> addZirconium(int amount, string reason, bool isRetry)
+    {
+        if (amount <= 0)
+        {
+            Log.Warning("addZirconium amount must be greater than zero.");
+            yield break;
+        }
+        if (!isRetry)
+        {
+            adjustStored(UNANSWERED_ZIRCONIUM, amount);
+            retrySyncZirconium();
+            yield return Wait.For(APIManager.waitToFinish());
+        }
+        APIManager.call(
+            "addZirconium", (_, response, _) => settleCredit(amount, isRetry, response),
+            "game", SaveDB.GAME,
+            "playerId", playerId,
+            "amount", amount.ToString(JSON.usCulture),
+            "reason", reason,
+            "isRetry", isRetry ? "true" : "false");
+    }
+
+    public static void retrySyncZirconium()
+    {
+        // Without an id there is no account to credit; the id's arrival calls this again.
+        if (Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM) is > 0 and int kept && !isRetryInFlight && playerId.Length > 0)
+        {
+            isRetryInFlight = true;
+            APIManager.instance.StartRoutine(addZirconium(kept, "retry sync", isRetry: true));
+        }
+    }
+
+    static void settleCredit(int amount, bool isRetry, JSON? response)
+    {
+        if (isRetry)
+        {
+            isRetryInFlight = false;
+        }
+        else
+        {
+            adjustStored(UNANSWERED_ZIRCONIUM, -amount);
+        }
+
+        // Only a reply that names the balance shows that the credit was booked.
+        if (response?.hasKey("zirconiumBalance") == true)
+        {
+            zirconium = (int)response.getLong("zirconiumBalance");
+            adjustStored(Prefs.UNSYNCED_ZIRCONIUM, isRetry ? -amount : 0);
+        }
+        else if (!isRetry)
+        {
+            keep(amount);
+        }
+    }
+
+    /// <summary>A credit that was still waiting for its reply when the last run ended counts as failed.</summary>
+    static void keepUnansweredCredits()
+    {
+        if (Preferences.GetInt(UNANSWERED_ZIRCONIUM) is > 0 and int amount)
+        {
+            adjustStored(UNANSWERED_ZIRCONIUM, -amount);
+            keep(amount);
+        }
+    }
+
+    static void keep(int amount)
+    {
+        adjustStored(Prefs.UNSYNCED_ZIRCONIUM, amount);
+        zirconium += amount;
+    }
+
+    static void adjustStored(string key, int change)
+    {
+        if (Preferences.GetInt(key) + change is > 0 and int total)
+        {
+            Preferences.SetInt(key, total);
+        }
+        else
+        {
+            Preferences.Delete(key);
+        }
+        Preferences.Save();
+    }
+}

@@ -1,0 +1,81 @@
+namespace Tarnwright;
+
+/// <summary>The player's account. Every change of an id or of the balance is stored at once.</summary>
+public static partial class PlayerData
+{
+    public static DateTime serverTime { get; set; }
+
+    public static DateTime playerCreatedDate { get; set; }
+
+    /// <summary>The account's age in whole days; 0 until the start-up data has arrived.</summary>
+    public static int playerAge =>
+        playerCreatedDate == default || serverTime == default ? 0 : (serverTime - playerCreatedDate).Days;
+
+    /// <summary>The id that the service gave this player; empty for none, like the two below.</summary>
+    public static string playerId
+    {
+        get => Preferences.GetString(Prefs.PLAYER_ID);
+        set => store(Prefs.PLAYER_ID, value);
+    }
+
+    public static string fbId
+    {
+        get => Preferences.GetString(Prefs.FB_ID);
+        set
+        {
+            Log.Info($"Setting fbId to {value}");
+            store(Prefs.FB_ID, value);
+        }
+    }
+
+    public static string appleId
+    {
+        get => Preferences.GetString(Prefs.APPLE_ID);
+        set => store(Prefs.APPLE_ID, value);
+    }
+
+    public static void init()
+    {
+        keepUnansweredCredits();
+        Log.Info($"PlayerData.init() fbId: {fbId}");
+    }
+
+    public static void clearSocialIds()
+    {
+        fbId = "";
+        appleId = "";
+    }
+
+    /// <summary>Whether the player has an id. When not, the service is asked for one.</summary>
+    public static bool verifyPlayerId()
+    {
+        if (playerId.Length > 0)
+        {
+            return true;
+        }
+        APIManager.call("createPlayer", createPlayerCallback, "game", SaveDB.GAME);
+        return false;
+    }
+
+    public static void saveNewPlayer(string newPlayerId)
+    {
+        ServerLog.logFormat("Player created with id {0}", newPlayerId);
+        playerId = newPlayerId;
+        retrySyncZirconium();
+    }
+
+    static void createPlayerCallback(JSON? request, JSON? response, bool isSuccessful)
+    {
+        // An id that arrived meanwhile stays: progress may already have gone up under it.
+        if (response?.getString("playerId") is { Length: > 0 } newPlayerId && playerId.Length == 0)
+        {
+            saveNewPlayer(newPlayerId);
+        }
+    }
+
+    static void store(string key, string value)
+    {
+        Preferences.SetString(key, value);
+        Preferences.Save();
+    }
+}
