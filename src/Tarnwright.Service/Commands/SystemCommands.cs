@@ -47,11 +47,11 @@ internal sealed class SystemCommands(
     public JsonObject LogClientMessage(Request request)
     {
         var playerId = request.Id("playerId");
-        var sender = playerId == NoPlayerYet ? NoPlayerYet : players.Require(playerId).PublicName;
+        var sender = playerId == NoPlayerYet ? NoPlayerYet : players.Require(playerId).Id;
 
         // Control characters would let a client forge lines of the log, or drive the operator's terminal.
         var message = request.Text("message").Take(MaxLoggedLength).Select(c => char.IsControl(c) ? ' ' : c);
-        log.LogInformation("Client {Sender}: {Message}", sender, string.Concat(message));
+        log.LogInformation("Client {Message}", Player.ShortenIds($"{sender}: {string.Concat(message)}"));
         return [];
     }
 

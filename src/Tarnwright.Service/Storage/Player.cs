@@ -1,10 +1,14 @@
+using System.Text.RegularExpressions;
+
 namespace Tarnwright.Service;
 
 /// <summary>One account. Its id is also its only credential. An empty social id means not linked.</summary>
-internal sealed record Player(string Id, DateTimeOffset Created, int Zirconium, string FacebookId, string AppleId)
+internal sealed partial record Player(
+    string Id, DateTimeOffset Created, int Zirconium, string FacebookId, string AppleId)
 {
-    private const int PublicIdLength = 8;
+    [GeneratedRegex("(?<=[0-9a-f]{8})[0-9a-f]{24}")]
+    private static partial Regex IdTail { get; }
 
-    /// <summary>Enough of the id to tell players apart in a log, and too little to play as them.</summary>
-    public string PublicName => Id[..PublicIdLength];
+    /// <summary>Leaves enough of each id in a log line to tell players apart, and too little to play as them.</summary>
+    public static string ShortenIds(string text) => IdTail.Replace(text, "");
 }
