@@ -24,6 +24,9 @@ public abstract class Graphic : Component
     /// <summary>Whether a point in the node's units touches the graphic.</summary>
     protected internal virtual bool Contains(Vector2 point) => Bounds?.Contains(point) == true;
 
+    /// <summary>The node that gets the pointer's events at a point that touches the graphic.</summary>
+    internal virtual Node NodeAt(Vector2 point) => Node;
+
     /// <summary>Draws in the node's units.</summary>
     protected internal abstract void Draw(Painter painter);
 }

@@ -49,7 +49,7 @@ public sealed class InterfaceCanvas : View
                 && Matrix3x2.Invert(entry.Placement.ToScreen, out var toLocal)
                 && entry.Graphic.Contains(Vector2.Transform(point, toLocal)))
             {
-                return entry.Graphic.Node;
+                return entry.Graphic.NodeAt(Vector2.Transform(point, toLocal));
             }
         }
         return null;

@@ -1,0 +1,178 @@
+namespace Tarnwright.Engine;
+
+/// <summary>Turns the meshes of a stage into lit, clipped, outlined triangles on a camera's film.</summary>
+internal sealed class Filming
+{
+    // A triangle gains at most one corner from each of three clipping planes and two edges of a band.
+    private const int MostCorners = 8;
+
+    // An outline is sorted this many of its widths back, so that none shows where two parts merely join.
+    private const float OutlineSetBack = 2.5f;
+
+    private static readonly Vector4 OutlineShade = new(0.46f, 0.37f, 0.36f, 1);
+
+    private readonly Lighting _lighting = new();
+    private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _meshes = [];
+    private readonly Limit[] _clipping = new Limit[3];
+    private readonly Corner[] _polygon = new Corner[MostCorners];
+    private readonly Corner[] _halfCut = new Corner[MostCorners];
+    private readonly Corner[] _band = new Corner[MostCorners];
+    private Corner[] _surface = [];
+    private Corner[] _hull = [];
+    private Matrix4x4 _worldToView;
+    private Lens _lens;
+
+    public TriangleBatch Triangles { get; } = new();
+
+    public void Film(Node stage, ModelCamera camera, Color ambient)
+    {
+        _worldToView = camera.WorldToView;
+        _lens = camera.Lens;
+        _clipping[0] = Limit.NoNearerThan(camera.NearClip);
+        _clipping[1] = Limit.NoFartherThan(camera.FarClip);
+        _lighting.Begin(ambient);
+        Triangles.Clear();
+        Gather(stage);
+        foreach (var (renderer, toWorld) in _meshes)
+            Film(renderer, toWorld);
+
+        _meshes.Clear();
+    }
+
+    private static Vector4 AsVector(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private void Gather(Node node)
+    {
+        if (!node.Active)
+            return;
+
+        foreach (var component in node.Components)
+        {
+            if (component is MeshRenderer { Enabled: true } renderer)
+            {
+                _meshes.Add((renderer, node.WorldMatrix));
+            }
+            else if (component is Light { Enabled: true } light)
+            {
+                _lighting.Add(light, node.WorldMatrix * _worldToView);
+            }
+        }
+
+        foreach (var child in node.Children)
+            Gather(child);
+    }
+
+    private void Film(MeshRenderer renderer, Matrix4x4 toWorld)
+    {
+        var material = renderer.Material;
+        var toView = toWorld * _worldToView;
+        if (!Mesh.TryGetNormalMatrix(toView, out var normalsToView))
+            return;
+
+        PlaceCorners(renderer, toWorld, normalsToView);
+        _clipping[2] = Limit.NoLowerThan(material.ClipY);
+        var handedness = Math.Sign(toView.GetDeterminant());
+        var unit = Vector3.TransformNormal(Vector3.UnitZ, toView).Length();
+        var indices = renderer.Mesh.Indices;
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            if (Take(_surface, indices.Slice(i, 3)) * handedness < 0)
+                AddPolygon(material, material.Shading == Shading.Banded, -renderer.Lift * unit);
+
+            if (material.Outline > 0 && Take(_hull, indices.Slice(i, 3)) * handedness > 0)
+                AddPolygon(material, inBands: false, (material.Outline * OutlineSetBack - renderer.OutlineLift) * unit);
+        }
+    }
+
+    /// <summary>Works out each vertex once for the surface, and once pushed outward for the outline's hull.</summary>
+    private void PlaceCorners(MeshRenderer renderer, Matrix4x4 toWorld, Matrix4x4 normalsToView)
+    {
+        var material = renderer.Material;
+        var vertices = renderer.Mesh.Vertices;
+        if (_surface.Length < vertices.Length)
+            (_surface, _hull) = (new Corner[vertices.Length], new Corner[vertices.Length]);
+
+        var toView = toWorld * _worldToView;
+        var outlineShade = OutlineShade * (material.Shading == Shading.Unlit ? Vector4.One : _lighting.InBand(1));
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var vertex = vertices[i];
+            var normal = Mesh.Unit(Vector3.TransformNormal(vertex.Normal, normalsToView));
+            var color = AsVector(vertex.Color * material.Tint);
+            _surface[i] = new Corner(
+                Vector3.Transform(vertex.Position, toView),
+                material.Shading == Shading.Smooth ? color * _lighting.Falling(normal) : color,
+                Vector3.Transform(vertex.Position, toWorld).Y,
+                _lighting.Sunward(normal));
+            _hull[i] = _surface[i] with
+            {
+                Position = Vector3.Transform(vertex.Position + vertex.Normal * material.Outline, toView),
+                Color = color * outlineShade,
+            };
+        }
+    }
+
+    /// <summary>Makes a triangle the polygon in hand, and says which way it faces: below zero, to the camera.</summary>
+    private float Take(Corner[] corners, ReadOnlySpan<int> triangle)
+    {
+        (_polygon[0], _polygon[1], _polygon[2]) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
+        var normal = Mesh.AreaNormal(_polygon[0].Position, _polygon[1].Position, _polygon[2].Position);
+        return _lens.Turn(_polygon[0].Position, normal);
+    }
+
+    private void AddPolygon(Material material, bool inBands, float setBack)
+    {
+        var depth = (_polygon[0].Position.Z + _polygon[1].Position.Z + _polygon[2].Position.Z) / 3 + setBack;
+        var polygon = Clipped();
+        if (!inBands)
+        {
+            Triangles.Add(polygon, Vector4.One, _lens, material.Order, depth);
+            return;
+        }
+
+        float darkest = float.MaxValue, brightest = float.MinValue;
+        foreach (var corner in polygon)
+            (darkest, brightest) = (Math.Min(darkest, corner.Sunward), Math.Max(brightest, corner.Sunward));
+
+        for (var band = 0; band < Lighting.Bands.Length; band++)
+        {
+            var (from, to, _) = Lighting.Bands[band];
+            if (darkest >= from && brightest < to)
+            {
+                Triangles.Add(polygon, _lighting.InBand(band), _lens, material.Order, depth);
+            }
+            else if (darkest < to && brightest >= from)
+            {
+                var count = Corner.Cut(polygon, _halfCut, Limit.NoDarkerThan(from));
+                count = Corner.Cut(_halfCut.AsSpan(0, count), _band, Limit.NoBrighterThan(to));
+                Triangles.Add(_band.AsSpan(0, count), _lighting.InBand(band), _lens, material.Order, depth);
+            }
+        }
+    }
+
+    private ReadOnlySpan<Corner> Clipped()
+    {
+        var count = 3;
+        foreach (var limit in _clipping)
+        {
+            if (Crosses(_polygon.AsSpan(0, count), limit))
+            {
+                count = Corner.Cut(_polygon.AsSpan(0, count), _halfCut, limit);
+                Array.Copy(_halfCut, _polygon, count);
+            }
+        }
+
+        return _polygon.AsSpan(0, count);
+    }
+
+    private static bool Crosses(ReadOnlySpan<Corner> polygon, Limit limit)
+    {
+        foreach (ref readonly var corner in polygon)
+        {
+            if (limit.MarginOf(corner) < 0)
+                return true;
+        }
+
+        return false;
+    }
+}

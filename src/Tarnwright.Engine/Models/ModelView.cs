@@ -1,0 +1,59 @@
+namespace Tarnwright.Engine;
+
+/// <summary>Shows in its node's rectangle, in the world or the interface, what a camera sees of a stage.</summary>
+public sealed class ModelView : Graphic
+{
+    private readonly Filming _filming = new();
+    private readonly Oversampler _oversampler = new();
+
+    /// <summary>The branch of the scene whose meshes, lights and zones are in the picture.</summary>
+    public required Node Stage { get; init; }
+
+    public required ModelCamera Camera { get; init; }
+
+    /// <summary>The light that reaches every side of a model.</summary>
+    public Color Ambient { get; set; } = new(0.55f, 0.55f, 0.55f);
+
+    /// <summary>When false the last picture stays until <see cref="Refresh"/> takes another.</summary>
+    public bool IsLive { get; set; } = true;
+
+    /// <summary>Whether anything was in the last picture taken.</summary>
+    public bool ShowsAnything => !_filming.Triangles.IsEmpty;
+
+    private float FilmScale => Node.Rect.Height / 2;
+
+    public void Refresh() => _filming.Film(Stage, Camera, Ambient);
+
+    /// <summary>Where a point of the stage appears, in world units: in the interface, screen pixels.</summary>
+    public Vector2 PointOf(Vector3 worldPoint) =>
+        Node.ToWorld(new Vector3(Node.Rect.Center + Camera.FilmPointOf(worldPoint) * FilmScale, 0)).XY;
+
+    /// <summary>The camera's line of sight through a point given as <see cref="PointOf"/> gives it.</summary>
+    public Ray RayAt(Vector2 point) => RayThrough(Node.ToLocal(point));
+
+    /// <summary>The nearest zone of the stage that the ray meets within the range, and where.</summary>
+    public (HitZone Zone, Vector3 Point)? Cast(Ray ray, float range)
+    {
+        (HitZone, Vector3)? nearest = null;
+        foreach (var zone in Stage.FindAll<HitZone>())
+        {
+            if (zone.IsRunning && zone.DistanceAlong(ray) is { } distance && distance <= range)
+                (nearest, range) = ((zone, ray.PointAt(distance)), distance);
+        }
+        return nearest;
+    }
+
+    internal override Node NodeAt(Vector2 point) => Cast(RayThrough(point), Camera.FarClip)?.Zone.Node ?? Node;
+
+    protected internal override void Draw(Painter painter)
+    {
+        if (IsLive)
+            Refresh();
+        if (ShowsAnything)
+            _oversampler.Draw(_filming.Triangles, painter, Node.Rect, Color);
+    }
+
+    protected override void OnDisabled() => _oversampler.Dispose();
+
+    private Ray RayThrough(Vector2 local) => Camera.RayThrough((local - Node.Rect.Center) / FilmScale);
+}

@@ -1,0 +1,81 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Tarnwright.Engine;
+
+/// <summary>One frame's triangles in film coordinates, drawn from the farthest to the nearest in one call.</summary>
+internal sealed class TriangleBatch
+{
+    // The canvas takes whole arrays, so theirs grow and shrink in steps and the spare triangles have no area.
+    private const int CornersPerStep = 3 * 256;
+
+    private readonly List<SKPoint> _points = [];
+    private readonly List<SKColor> _colors = [];
+    private readonly List<long> _places = [];
+    private readonly List<int> _firstCorners = [];
+    private SKPoint[] _sortedPoints = [];
+    private SKColor[] _sortedColors = [];
+    private Vector2 _min;
+    private Vector2 _max;
+
+    public bool IsEmpty => _points.Count == 0;
+
+    public SKRect Bounds => new(_min.X, _min.Y, _max.X, _max.Y);
+
+    public void Clear()
+    {
+        _points.Clear();
+        _colors.Clear();
+        _places.Clear();
+        _firstCorners.Clear();
+        (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+    }
+
+    public void Add(ReadOnlySpan<Corner> polygon, Vector4 light, Lens lens, int order, float depth)
+    {
+        for (var i = 2; i < polygon.Length; i++)
+        {
+            _places.Add(PlaceOf(order, depth));
+            _firstCorners.Add(_points.Count);
+            Add(polygon[0], light, lens);
+            Add(polygon[i - 1], light, lens);
+            Add(polygon[i], light, lens);
+        }
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        CollectionsMarshal.AsSpan(_places).Sort(CollectionsMarshal.AsSpan(_firstCorners));
+        if (_sortedPoints.Length < _points.Count || _sortedPoints.Length > _points.Count + 4 * CornersPerStep)
+        {
+            var length = (_points.Count / CornersPerStep + 2) * CornersPerStep;
+            (_sortedPoints, _sortedColors) = (new SKPoint[length], new SKColor[length]);
+        }
+
+        for (var i = 0; i < _points.Count; i++)
+        {
+            var corner = _firstCorners[i / 3] + i % 3;
+            (_sortedPoints[i], _sortedColors[i]) = (_points[corner], _colors[corner]);
+        }
+
+        _sortedPoints.AsSpan(_points.Count).Clear();
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedColors);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>One number that sorts by order and then from far to near.</summary>
+    private static long PlaceOf(int order, float depth)
+    {
+        var bits = BitConverter.SingleToInt32Bits(-depth);
+        return ((long)order << 32) + (bits < 0 ? bits ^ int.MaxValue : bits);
+    }
+
+    private void Add(in Corner corner, Vector4 light, Lens lens)
+    {
+        var point = lens.Project(corner.Position);
+        var color = Vector4.Clamp(corner.Color * light, Vector4.Zero, Vector4.One) * byte.MaxValue;
+        (_min, _max) = (Vector2.Min(_min, point), Vector2.Max(_max, point));
+        _points.Add(new SKPoint(point.X, point.Y));
+        _colors.Add(new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W));
+    }
+}
