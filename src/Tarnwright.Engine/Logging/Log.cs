@@ -16,8 +16,8 @@ public static class Log
     public static void Exception(Exception exception) =>
         Write(new LogEntry(LogLevel.Error, exception.Message, exception.ToString()));
 
-    /// <summary>Runs game code on the engine's behalf: what it raises is logged, and the frame goes on.</summary>
-    internal static void Guard<T>(T target, Action<T> action)
+    /// <summary>Runs code whose failure must not stop its caller: what it raises is logged.</summary>
+    public static void Guard<T>(T target, Action<T> action)
     {
         try
         {

@@ -25,7 +25,7 @@ public sealed class GridLayout : Layout
         var count = 0;
         foreach (var child in Node.ChildList)
         {
-            if (!child.Active)
+            if (!IsArranged(child))
                 continue;
             child.Size = CellSize;
             Place(child, start + pitch * new Vector2(count % columns, count / columns));

@@ -22,7 +22,7 @@ public sealed class StackLayout : Layout
         var length = 2 * Padding[axis] - Spacing;
         foreach (var child in Node.ChildList)
         {
-            if (!child.Active)
+            if (!IsArranged(child))
                 continue;
             child.Find<Layout>()?.Arrange();
             length += child.Size[axis] + Spacing;
@@ -33,7 +33,7 @@ public sealed class StackLayout : Layout
         var along = Padding[axis] + (Node.Rect.Size[axis] - length) * Alignment;
         foreach (var child in Node.ChildList)
         {
-            if (!child.Active)
+            if (!IsArranged(child))
                 continue;
             child.AnchorMin = With(child.AnchorMin, axis);
             child.AnchorMax = With(child.AnchorMax, axis);

@@ -1,0 +1,11 @@
+namespace Tarnwright;
+
+/// <summary>Every dialog's template, by the type name that it is shown with.</summary>
+public static partial class DialogTemplates
+{
+    public static IReadOnlyDictionary<string, Func<Node>> byType { get; } = new Dictionary<string, Func<Node>>
+    {
+        ["Generic"] = generic,
+        ["Please Wait"] = pleaseWait,
+    };
+}

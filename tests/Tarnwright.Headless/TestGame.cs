@@ -1,0 +1,115 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Tarnwright.Headless;
+
+/// <summary>
+/// The whole game without a window: a manual clock, a seeded generator, a store in memory and scripted input.
+/// Disposing it fails if a warning or an error was logged that <see cref="ExpectLog"/> did not claim.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    public const float FrameSeconds = 1f / 60;
+
+    private static readonly PristineStatics Statics = new();
+
+    private readonly TestOptions _options;
+    private readonly List<LogEntry> _complaints = [];
+
+    private TestGame(TestOptions options)
+    {
+        _options = options;
+        Store = options.Store ?? new MemoryStore();
+        Chance.Reseed(options.Seed);
+        Runtime = Launch();
+        Frames(2);
+    }
+
+    public Runtime Runtime { get; private set; }
+
+    public MemoryStore Store { get; }
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public List<string> OpenedUrls { get; } = [];
+
+    /// <summary>Every line logged at the information level.</summary>
+    public List<string> InfoLines { get; } = [];
+
+    /// <summary>The notice on the banner, or null while there is none.</summary>
+    public string? Notice => Message.instance.isShowing ? Message.instance.label.PlainText : null;
+
+    /// <summary>Starts the program.</summary>
+    public static TestGame Boot(TestOptions? options = null) => new(options ?? new TestOptions());
+
+    /// <summary>Quits and starts the program again over the same store; a crash gives it no chance to save.</summary>
+    public void Restart(bool asAfterCrash = false)
+    {
+        if (!asAfterCrash)
+            Runtime.Quit();
+        Runtime = Launch();
+        Frames(2);
+    }
+
+    public void Frames(int count = 1, float secondsEach = FrameSeconds)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(secondsEach));
+            Runtime.RunFrame();
+        }
+    }
+
+    public void Seconds(float seconds) => Frames((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Runs frames until the condition holds, and fails if it never does.</summary>
+    public void Until(Func<bool> condition, float withinSeconds = 30)
+    {
+        for (var waited = 0f; !condition(); waited += FrameSeconds)
+        {
+            if (waited > withinSeconds)
+                throw new TimeoutException($"Still waiting after {withinSeconds} s.\n{Describe(_complaints)}");
+            Frames();
+        }
+    }
+
+    /// <summary>Waits until no dialog is sliding in or out.</summary>
+    public void SettleDialogs() => Until(() => !Dialogs.instance.isClosingOrOpening);
+
+    /// <summary>Claims the warnings and errors so far that hold the text, and fails if there is none.</summary>
+    public void ExpectLog(string text)
+    {
+        if (_complaints.RemoveAll(entry => entry.Message.Contains(text, StringComparison.Ordinal)) == 0)
+            throw new InvalidOperationException($"Nothing was logged with \"{text}\".\n{Describe(_complaints)}");
+    }
+
+    public void Dispose()
+    {
+        if (_complaints.Count > 0)
+            throw new InvalidOperationException($"Unexpected log lines:\n{Describe(_complaints)}");
+    }
+
+    private static string Describe(IEnumerable<LogEntry> entries) => string.Join('\n', entries.Distinct().Take(10));
+
+    private Runtime Launch()
+    {
+        Statics.Restore();
+        var host = new HostServices
+        {
+            Store = Store,
+            Clock = Clock,
+            ScreenSize = _options.ScreenSize,
+            Device = new DeviceFacts { IsPhone = _options.IsPhone },
+            OpenUrl = OpenedUrls.Add,
+            WriteLog = Keep,
+        };
+        return new Runtime(_options.AdjustHost(host), RootTemplate.create);
+    }
+
+    private void Keep(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Info)
+            InfoLines.Add(entry.Message);
+        else
+            _complaints.Add(entry);
+    }
+}

@@ -1,0 +1,2 @@
+// One process runs one game at a time.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
