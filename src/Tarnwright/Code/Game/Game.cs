@@ -18,6 +18,7 @@ public sealed partial class Game : Component
         MobileDevice.init();
         MobileDevice.setDragThreshold();
         Localize.init();
+        AvatarType.init();
     }
 
     protected override void OnFrame() => TouchInput.update();
