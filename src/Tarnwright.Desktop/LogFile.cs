@@ -1,0 +1,29 @@
+using System.Globalization;
+
+namespace Tarnwright.Desktop;
+
+/// <summary>The log on disk: a file of bounded size, and the one that it replaced when that was full.</summary>
+public sealed class LogFile(string path)
+{
+    public const int MaxBytes = 1 << 20;
+
+    private const int MaxEntryLength = 8000;
+
+    public void Write(LogEntry entry)
+    {
+        var text = entry.StackTrace.Length > 0 ? entry.StackTrace : entry.Message;
+        var line = string.Create(
+            CultureInfo.InvariantCulture,
+            $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {text[..Math.Min(text.Length, MaxEntryLength)]}");
+        try
+        {
+            if (new FileInfo(path) is { Exists: true, Length: >= MaxBytes })
+                File.Move(path, Path.ChangeExtension(path, ".old.log"), overwrite: true);
+            File.AppendAllLines(path, [line]);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            // A log that cannot be written has nowhere to say so, and must not stop the game.
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Diagnostics;
+
+namespace Tarnwright.Desktop.Tests;
+
+public sealed class StartupTests : IDisposable
+{
+    private readonly TemporaryFolder _folder = new();
+
+    public void Dispose() => _folder.Dispose();
+
+    [Fact]
+    public void Options_are_read_and_default_to_an_offline_tablet()
+    {
+        Assert.Equal(new DesktopOptions(DataFolder.DefaultPath, false, new(1280, 720), "prod", null), Read(""));
+        Assert.Equal(
+            new DesktopOptions(Path.GetFullPath("d"), true, new WindowSize(800, 600), "local", new Uri("http://h:1")),
+            Read("--data-dir d --device phone --size 800x600 --env local --server http://h:1"));
+    }
+
+    [Theory]
+    [InlineData("--fast", "--fast")]
+    [InlineData("--size", "--size")]
+    [InlineData("--size 0x0", "--size")]
+    [InlineData("--size 99999999999x720", "--size")]
+    [InlineData("--device watch", "tablet or phone")]
+    [InlineData("--env moon", "--env")]
+    [InlineData("--server file:///etc/passwd", "http or https")]
+    public void A_bad_option_is_named(string arguments, string named) =>
+        Assert.Contains(named, Assert.Throws<StartupException>(() => Read(arguments)).Message);
+
+    [Fact]
+    public void The_program_refuses_in_one_line()
+    {
+        File.WriteAllText(_folder["a file"], "");
+        Assert.Contains("cannot be written", RefusalOf(Path.Combine(_folder["a file"], "saves")));
+
+        using (new DataFolder(_folder.Path))
+            Assert.Contains("another copy", RefusalOf(_folder.Path));
+
+        Assert.Contains("no display", RefusalOf(_folder.Path));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_and_keeps_the_newest_lines()
+    {
+        var log = new LogFile(_folder["game.log"]);
+        for (var i = 1; i <= 1000; i++)
+            log.Write(new LogEntry(LogLevel.Info, $"line {i} {new string('x', 20_000)}"));
+
+        Assert.InRange(Directory.GetFiles(_folder.Path).Sum(f => new FileInfo(f).Length), 1, 2.1 * LogFile.MaxBytes);
+        Assert.Contains("line 1000 ", File.ReadAllText(_folder["game.log"]));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a?b=c", "https://example.com/a?b=c")]
+    [InlineData("vnd.youtube://a&b", "https://www.youtube.com/watch?v=a%26b")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/bin/sh", null)]
+    [InlineData("--help", null)]
+    public void Only_web_pages_are_opened(string link, string? page) =>
+        Assert.Equal(page, Browser.PageFor(link)?.AbsoluteUri);
+
+    private static DesktopOptions? Read(string arguments)
+    {
+        DesktopOptions? read = null;
+        CommandLine.Run(arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries), options =>
+        {
+            read = options;
+            return 0;
+        });
+        return read;
+    }
+
+    /// <summary>Runs the real program where it can show nothing, and gives the one line that it prints.</summary>
+    private static string RefusalOf(string dataDirectory)
+    {
+        var start = new ProcessStartInfo("dotnet", [typeof(GameWindow).Assembly.Location, "--data-dir", dataDirectory])
+        {
+            RedirectStandardError = true,
+            Environment = { ["SDL_VIDEO_DRIVER"] = "dummy" },
+        };
+        using var program = Process.Start(start)!;
+        var lines = program.StandardError.ReadToEnd().TrimEnd().Split('\n');
+        program.WaitForExit();
+        Assert.Equal(1, program.ExitCode);
+        return Assert.Single(lines);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Tarnwright.Desktop.Tests;
+
+/// <summary>A folder that lasts as long as one test.</summary>
+internal sealed class TemporaryFolder : IDisposable
+{
+    public string Path { get; } = Directory.CreateTempSubdirectory("tarnwright-").FullName;
+
+    public string this[string name] => System.IO.Path.Combine(Path, name);
+
+    public void Dispose() => Directory.Delete(Path, recursive: true);
+}
