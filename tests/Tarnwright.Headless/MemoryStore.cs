@@ -8,6 +8,8 @@ public sealed class MemoryStore : IPreferenceStore
     /// <summary>While set, every commit fails as it would on a full disk.</summary>
     public bool IsFull { get; set; }
 
+    public string? DamagedCopy { get; init; }
+
     public IReadOnlyDictionary<string, object> Load() => Values;
 
     public void Commit(IReadOnlyDictionary<string, object?> changes)

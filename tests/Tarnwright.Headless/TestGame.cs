@@ -107,7 +107,8 @@ public sealed partial class TestGame : IDisposable
 
     private void Keep(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Info)
+        // Being offline is the ordinary state of a test, and every command then says so.
+        if (entry.Level == LogLevel.Info || entry.Message == APIManager.NOT_CONNECTED)
             InfoLines.Add(entry.Message);
         else
             _complaints.Add(entry);

@@ -22,6 +22,7 @@ public static class RootTemplate
         return new Node("Dialogs", Anchor.Fill)
         {
             new Dialogs { mask = mask },
+            new StorageAlerts(),
             new Node("Mask", Anchor.Fill) { mask },
         };
     }

@@ -47,7 +47,7 @@ public static partial class PlayerData
         if (Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM) is > 0 and int kept && !isRetryInFlight && playerId.Length > 0)
         {
             isRetryInFlight = true;
-            APIManager.instance.StartRoutine(addZirconium(kept, "retry sync", isRetry: true));
+            Game.instance.StartRoutine(addZirconium(kept, "retry sync", isRetry: true));
         }
     }
 
