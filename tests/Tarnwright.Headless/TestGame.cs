@@ -30,6 +30,9 @@ public sealed partial class TestGame : IDisposable
 
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero));
 
+    /// <summary>What has sounded since the latest start of the program.</summary>
+    public RecordingMixer Sounds { get; private set; } = new();
+
     public List<string> OpenedUrls { get; } = [];
 
     /// <summary>Every line logged at the information level.</summary>
@@ -97,6 +100,7 @@ public sealed partial class TestGame : IDisposable
         {
             Store = Store,
             Clock = Clock,
+            Mixer = Sounds = new RecordingMixer(),
             ScreenSize = _options.ScreenSize,
             Device = new DeviceFacts { IsPhone = _options.IsPhone },
             OpenUrl = OpenedUrls.Add,

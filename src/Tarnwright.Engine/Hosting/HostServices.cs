@@ -17,6 +17,9 @@ public sealed record HostServices
 
     public DeviceFacts Device { get; init; } = new();
 
+    /// <summary>Where sound goes; null when there is no sound device.</summary>
+    public IMixer? Mixer { get; init; }
+
     /// <summary>Looks up a setting by name; null when it is not set.</summary>
     public Func<string, string?> ReadSetting { get; init; } = _ => null;
 

@@ -22,6 +22,7 @@ public sealed class Runtime
         SignInClients.Begin(host);
         RoutineGroup.Begin();
         Tween.Begin();
+        Audio.Begin(host.Mixer);
         View.Begin();
         Pointers.Begin();
         Keyboard.Begin();
@@ -44,6 +45,7 @@ public sealed class Runtime
         RoutineGroup.ResumeDue(isEndOfFrame: true);
         FrameCalls.RunStarts();
         Activation.DestroyDoomed();
+        Audio.Refresh();
         FrameCalls.RunLayouts();
         Preferences.CommitIfRequested();
     }
@@ -62,12 +64,14 @@ public sealed class Runtime
         // The release of a held button would go to another window.
         if (!hasFocus)
             Input.Release();
+        Audio.SetFocus(hasFocus);
         Application.RaiseFocus(hasFocus);
         Preferences.CommitIfRequested();
     }
 
     public void SetPaused(bool isPaused)
     {
+        Audio.SetPaused(isPaused);
         Application.RaisePause(isPaused);
         Preferences.CommitIfRequested();
     }

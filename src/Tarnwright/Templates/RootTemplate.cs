@@ -9,6 +9,8 @@ public static class RootTemplate
         return new Node("Game")
         {
             new Game { canvasScaler = hudCanvas },
+            SoundTemplates.manager(),
+            SoundTemplates.ambience(),
             new Node("Head-Up Display") { hudCanvas },
             new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
             new Node("Dialog Layer") { new InterfaceCanvas { Order = ViewOrder.DIALOGS }, dialogManager() },

@@ -27,6 +27,7 @@ public abstract class Dialog : Component
     /// <summary>What the close button does.</summary>
     public virtual void closeClicked()
     {
+        Sound.play("Button");
         Dialogs.instance.close(this);
     }
 

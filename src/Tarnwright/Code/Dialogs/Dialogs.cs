@@ -133,6 +133,7 @@ public sealed class Dialogs : Component
         {
             Tween.Move(dialog.Node, dialog.Node.XY with { X = -Node.Rect.Width }, CLOSE_TIME, dialog.animOutEase);
             yield return Wait.Seconds(CLOSE_TIME);
+            Sound.play("Close Menu");
             yield return Wait.Frame;
         }
         guarded(dialog.closeCleanup);

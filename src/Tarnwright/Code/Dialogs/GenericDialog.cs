@@ -51,9 +51,10 @@ public sealed class GenericDialog : Dialog
 
     public void buttonClicked(int buttonNo)
     {
+        Sound.play("Button");
         args["choice"] = buttonNo;
         Common.getValueWithDefault<DialogCallbackDelegate>(args, "preCloseCallback", null)?.Invoke(args);
-        base.closeClicked();
+        Dialogs.instance.close(this);
     }
 
     public override void closeClicked() => buttonClicked(-1);

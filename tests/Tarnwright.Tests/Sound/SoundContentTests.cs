@@ -1,0 +1,110 @@
+namespace Tarnwright.Tests;
+
+/// <summary>Checks over the game's own sound data and clips.</summary>
+public sealed class SoundContentTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    private static IEnumerable<SoundDataClip> Clips => SoundData.all.Values.SelectMany(ClipsOf);
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("walk", "Land Walk Stop", "Water Exit", "Tutorial Show", "Win Music")]
+    [InlineData("dog walk", "Dog Stop", "Dog Water Exit", "Dog Sleep", "Tutorial Show")]
+    [InlineData("creature walk", "Creature Stop", "Creature Hiding", "Tutorial Show")]
+    [InlineData("petting", "Dog Pet Stop", "Dog Sleep")]
+    [InlineData("work", "Create Item Term", "Create Item Silent Term")]
+    public void Loops_replace_each_other_and_each_ending_stops_them(string channel, params string[] endings)
+    {
+        string[] loops = [.. Clips.Where(clip => clip.isLoop && clip.channelName == channel).Select(clip => clip.name)];
+        foreach (var ending in endings)
+        {
+            foreach (var loop in loops.Concat(loops))
+            {
+                Sound.play(loop);
+                Assert.Equal([loop], _game.Sounds.Loops);
+            }
+            Sound.play(ending);
+            _game.Seconds(0.5f);
+            Assert.Empty(_game.Sounds.Loops);
+        }
+    }
+
+    // A fade-out that meets another fade leaves the sound playing, which a loop would then do for ever.
+    [Fact]
+    public void No_loop_that_is_faded_out_can_be_in_another_fade()
+    {
+        var fadedOut = Clips.Where(clip => clip.abortFadeSeconds > 0).SelectMany(clip => clip.abortChannelNames);
+        var ducked = Clips.SelectMany(clip => clip.duckChannelNames);
+
+        Assert.DoesNotContain(Clips, clip => clip.isLoop && fadedOut.Contains(clip.channelName)
+            && (clip.abortFadeSeconds > 0 || ducked.Contains(clip.channelName)));
+    }
+
+    [Fact]
+    public void The_sliders_govern_exactly_the_footsteps_and_the_dog()
+    {
+        foreach (var clip in Clips)
+        {
+            var group = clip.name.Split(' ')[0] switch
+            {
+                "Land" or "Water" => Sound.VolumeGroup.MUSIC,
+                "Dog" => Sound.VolumeGroup.AMBIENCE,
+                _ => Sound.VolumeGroup.SOUNDS,
+            };
+            Assert.Equal((clip.name, group), (clip.name, clip.volumeGroup));
+        }
+    }
+
+    [Fact]
+    public void Every_clip_is_used_has_headroom_and_loops_without_a_click()
+    {
+        var ambient = AmbientSound.instance;
+        AudioClip[] ambiences = [ambient.ambience!, ambient.ambienceNight!, ambient.ambienceRain!];
+        AudioClip[] used = [.. Clips.Select(data => data.clip!).Concat(ambiences).Distinct()];
+
+        Assert.Equal(Assets.List("clips").Order(), used.Select(clip => $"clips/{clip.Name}.wav").Order());
+        Assert.All(used, clip => Assert.False(clip.Samples.ContainsAnyExceptInRange<short>(-30000, 30000), clip.Name));
+        foreach (var loop in Clips.Where(data => data.isLoop).Select(data => data.clip!).Concat(ambiences))
+        {
+            short[] ends = [.. loop.Samples[^200..], .. loop.Samples[..200]];
+            int[] steps = [.. ends.Zip(ends.Skip(1), (a, b) => Math.Abs(a - b))];
+            Assert.True(steps[199] <= steps.Where((_, index) => index != 199).Max(), $"{loop.Name} clicks.");
+        }
+    }
+
+    [Fact]
+    public void The_ambience_fades_from_one_loop_to_the_next_and_may_be_called_back()
+    {
+        var ambient = AmbientSound.instance;
+        Voice Heard() => _game.Sounds.Last(ambient.Node.Name);
+
+        AmbientSound.play(ambient.ambience);
+        _game.Seconds(2);
+        var day = Heard();
+        Assert.Equal(1, day.Gain);
+
+        AmbientSound.play(ambient.ambienceRain);
+        _game.Seconds(0.8f);
+        Assert.InRange(day.Gain, 0.3f, 0.7f);
+        AmbientSound.play(ambient.ambience);
+        _game.Seconds(2);
+        Assert.Equal((day, 1f), (Heard(), day.Gain));
+
+        _game.Until(() =>
+        {
+            AmbientSound.play(ambient.ambienceNight);
+            return Heard().Clip == ambient.ambienceNight && Heard().Gain == 1;
+        });
+        Assert.True(day.IsStopped && day.Gain <= 0.05f);
+    }
+
+    private static IEnumerable<SoundDataClip> ClipsOf(SoundData? data) => data switch
+    {
+        SoundDataRandom random => random.random.SelectMany(entry => ClipsOf(entry.data)),
+        SoundDataSeries series => series.series.SelectMany(ClipsOf),
+        SoundDataSequence sequence => sequence.sounds.SelectMany(entry => ClipsOf(entry.soundData)),
+        _ => [Assert.IsType<SoundDataClip>(data)],
+    };
+}

@@ -1,0 +1,228 @@
+namespace Tarnwright.Tests;
+
+public sealed class SoundManagerTests : IDisposable
+{
+    private const float Tolerance = 0.04f;
+
+    private static readonly AudioClip OneSecond = new("one second", new short[100], sampleRate: 100);
+
+    private readonly TestGame _game = TestGame.Boot();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_loop_that_aborts_its_own_channel_cross_fades_with_the_one_before()
+    {
+        SoundDataClip Theme(string name) => new()
+        {
+            name = name,
+            clip = OneSecond,
+            isLoop = true,
+            abortChannelNames = ["general"],
+            abortFadeSeconds = 2,
+        };
+
+        Sound.play(Theme("Old"));
+        Assert.Equal(1, Gain("Old"));
+
+        Sound.play(Theme("New"));
+        _game.Seconds(0.5f);
+        Assert.Equal(0.75f, Gain("Old"), Tolerance);
+        Assert.Equal(0.25f, Gain("New"), Tolerance);
+
+        _game.Seconds(1.6f);
+        Assert.Equal(["New"], _game.Sounds.Loops);
+        Assert.Equal(1, Gain("New"));
+    }
+
+    [Theory]
+    [InlineData(1, 1f, 0.5f)]
+    [InlineData(2, 1f, 0.25f)]
+    [InlineData(1, 0.5f, 0.625f)]
+    [InlineData(1, 0f, 1f)]
+    public void Ducking_turns_a_channel_down_until_the_ducking_sounds_end(int duckers, float theirGroup, float level)
+    {
+        Sound.setGroupVolume(Sound.VolumeGroup.SOUNDS, theirGroup);
+        Sound.play(Bed("Earlier"));
+        for (var i = 0; i < duckers; i++)
+            Sound.play(Ducker());
+        Sound.play(Bed("Later"));
+
+        _game.Seconds(0.3f);
+        Assert.Equal((level, level), (Gain("Earlier"), Gain("Later")));
+
+        _game.Seconds(1.3f);
+        Assert.Equal((1f, 1f), (Gain("Earlier"), Gain("Later")));
+    }
+
+    [Fact]
+    public void A_group_volume_applies_at_once_but_fades_a_ducked_sound()
+    {
+        Sound.play(Bed("Bed"), volume: 0.8f);
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.5f);
+        _game.Frames();
+        Assert.Equal(0.4f, Gain("Bed"));
+
+        var ducker = Sound.play(Ducker())!;
+        _game.Seconds(0.3f);
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 1);
+        _game.Frames();
+        Assert.Equal(0.2f, Gain("Bed"), Tolerance);
+        _game.Seconds(0.3f);
+        Assert.Equal(0.4f, Gain("Bed"));
+
+        _game.Until(() => !ducker.isPlaying);
+        _game.Seconds(0.25f);
+        Assert.Equal(0.6f, Gain("Bed"), Tolerance);
+    }
+
+    [Fact]
+    public void The_switch_and_the_volumes_survive_a_crash_and_loops_go_on_unheard()
+    {
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.25f);
+        Sound.isSoundEnabled = false;
+        _game.Frames();
+        Assert.Equal(0.25f, _game.Store.Values["VolumeGroupMUSIC"]);
+        Assert.Equal(0, _game.Store.Values["SoundEnabled"]);
+
+        _game.Restart(asAfterCrash: true);
+        Sound.play(Bed("Bed"));
+        Assert.Equal(0, Gain("Bed"));
+
+        Sound.isSoundEnabled = true;
+        _game.Frames();
+        Assert.Equal(0.25f, Gain("Bed"));
+    }
+
+    [Fact]
+    public void One_shots_give_their_sources_back_when_they_end()
+    {
+        List<Sound.PlayingSound> PlayTen() => [.. Enumerable.Range(0, 10).Select(_ => Sound.play("Button")!)];
+
+        var first = PlayTen();
+        var sources = first.Select(sound => sound.source).ToHashSet();
+        Assert.Equal(10, sources.Count);
+
+        _game.Seconds(0.3f);
+        Assert.All(first, sound => Assert.Null(sound.source));
+        Assert.Equal(sources, PlayTen().Select(sound => sound.source).ToHashSet());
+    }
+
+    [Fact]
+    public void A_walkers_sound_fades_with_distance_and_ends_with_the_walker()
+    {
+        var source = new AudioSource { IsPositional = true };
+        var walker = Scene.Root.Add(new Node("Walker") { source }.At(5000, 0));
+        Audio.Listener = Scene.Root.Add(new Node("Listener").At(5100, 0));
+        Sound.play(Bed("Steps"), 1, source);
+        Assert.Equal(1, Gain("Steps"));
+
+        walker.At(5100, 900);
+        _game.Frames();
+        Assert.InRange(Gain("Steps"), 0.1f, 0.6f);
+        walker.At(5100, 3000);
+        _game.Frames();
+        Assert.Equal(0, Gain("Steps"));
+
+        walker.Destroy();
+        _game.Frames();
+        Assert.Empty(_game.Sounds.Loops);
+        Assert.False(Sound.play("Boar Grunt", 1, source)!.isPlaying);
+    }
+
+    [Fact]
+    public void A_game_in_the_background_is_silent_without_waiting_for_a_frame()
+    {
+        Sound.play(Bed("Bed"));
+        _game.Runtime.SetFocus(false);
+        Assert.Equal(0, Gain("Bed"));
+        _game.Runtime.SetFocus(true);
+        Assert.Equal(1, Gain("Bed"));
+    }
+
+    [Fact]
+    public void A_sequence_plays_its_sounds_and_runs_its_commands_on_time()
+    {
+        Url.init(new JSON("""{ "system": { "urls": { "Web:Site": "https://example.com/" } } }"""));
+        SoundData.addArray(SoundDataReader.read("test", """
+            { "sounds": {
+                "Now": { "clip": "button" },
+                "Show": { "sequence": [
+                    { "time": 1, "command": "OpenURL:Web:Site" }, { "time": 0.5, "clip": "trash" }, { "sound": "Now" }
+                ] }
+            } }
+            """));
+
+        Sound.play("Show");
+        Assert.Equal("Now", _game.Sounds.Played[^1]);
+        _game.Seconds(0.6f);
+        Assert.Equal("trash", _game.Sounds.Last("Show").Clip.Name);
+        Assert.Empty(_game.OpenedUrls);
+        _game.Seconds(0.5f);
+        Assert.Equal(["https://example.com/"], _game.OpenedUrls);
+    }
+
+    [Fact]
+    public void A_series_takes_turns_and_a_random_sound_follows_its_weights()
+    {
+        string[] Draw(string key, int count) =>
+            [.. Enumerable.Range(0, count).Select(_ => SoundData.find(key)!.getClip()!.clip!.Name)];
+
+        Assert.Equal("1231", string.Concat(Draw("Drop Inventory", 4).Select(name => name[^1])));
+        Sound.resetSeries("Drop Inventory");
+        Assert.Equal(["drop-inventory-1"], Draw("Drop Inventory", 1));
+
+        Assert.InRange(Draw("Dog Bark Random", 2000).Count(name => name == "dog-bark-1"), 920, 1080);
+    }
+
+    [Theory]
+    [InlineData(""" "Other": { "clip": "button" } """, "Didn't find SoundData named Bad")]
+    [InlineData(""" "Bad": { "clip": "nowhere" } """, "clip nowhere", "SoundData Bad didn't find an AudioClip")]
+    [InlineData(""" "Bad": { "random": [] } """, "No randomWeight data in random collection: Bad")]
+    [InlineData(""" "Bad": { "random": [{ "clip": "button", "weight": 0 }] } """, "No randomWeight data")]
+    [InlineData(""" "Bad": { "random": [{}] } """, "null SoundData in random collection Bad")]
+    [InlineData(""" "Bad": { "series": [{}] } """, "null SoundData in series Bad")]
+    [InlineData(""" "Bad": { "series": [{ "sound": "Bad" }] } """, "test is damaged", "Didn't find")]
+    [InlineData(""" "Bad": { """, "test is damaged", "Didn't find")]
+    [InlineData(""" "Button": { "clip": "trash" } """, "Duplicate sound key: Button", "Didn't find")]
+    public void Bad_data_is_reported_and_plays_nothing(string sounds, params string[] complaints)
+    {
+        SoundData.addArray(SoundDataReader.read("test", $$"""{ "sounds": { {{sounds}} } }"""));
+
+        Assert.Null(Sound.play("Bad"));
+        Assert.All(complaints, _game.ExpectLog);
+        Assert.Equal("button", Sound.play("Button")!.clipData.clip!.Name);
+    }
+
+    [Fact]
+    public void A_bad_rule_is_reported_and_the_sound_still_plays()
+    {
+        var odd = new SoundDataClip
+        {
+            name = "Odd",
+            clip = OneSecond,
+            duckChannelNames = ["general"],
+            scriptCommand = "Hop:1",
+        };
+        Sound.play(odd);
+        Sound.play(odd);
+        _game.Seconds(0.3f);
+
+        Assert.Equal(1, Gain("Odd"));
+        _game.ExpectLog("Sound Clip Odd is configured to duck its own channel (general)");
+        _game.ExpectLog("Unrecognized ScriptCommand: hop");
+    }
+
+    private static SoundDataClip Bed(string name) => new()
+    {
+        name = name,
+        clip = OneSecond,
+        isLoop = true,
+        channelName = "bed",
+        volumeGroup = Sound.VolumeGroup.MUSIC,
+    };
+
+    private static SoundDataClip Ducker() => new() { name = "Ducker", clip = OneSecond, duckChannelNames = ["bed"] };
+
+    private float Gain(string key) => _game.Sounds.Last(key).Gain;
+}
