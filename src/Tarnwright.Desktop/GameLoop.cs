@@ -82,6 +82,10 @@ public sealed unsafe class GameLoop(GameWindow window, Runtime runtime)
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED:
                     _isExposed = true;
                     break;
+                case SDL_EventType.SDL_EVENT_AUDIO_DEVICE_REMOVED when !happened.adevice.recording:
+                    // SDL moves the stream to the next default device by itself, if there is one.
+                    Log.Warning("A sound device has gone away.");
+                    break;
                 default:
                     // What passes over an idle window would pile up, and be played out when it wakes.
                     if (!IsIdle)

@@ -25,7 +25,9 @@ internal static class Program
         try
         {
             using var window = new GameWindow(options.Size);
-            var runtime = new Runtime(DesktopServices.For(options, folder, window), RootTemplate.create);
+            using var audio = new SdlAudioDevice(folder.LogFile);
+            var services = DesktopServices.For(options, folder, window) with { Mixer = audio.Mixer };
+            var runtime = new Runtime(services, RootTemplate.create);
             var loop = new GameLoop(window, runtime);
             while (!quitSignals.WasReceived && loop.Step())
             {

@@ -79,6 +79,7 @@ public sealed class Runtime
     /// <summary>Lets the game save, and commits everything; false when that fails. No frame may follow.</summary>
     public bool Quit()
     {
+        Audio.SetPaused(true);
         Application.RaiseQuitting();
         Preferences.Commit();
         return !Preferences.HasUncommittedChanges;
