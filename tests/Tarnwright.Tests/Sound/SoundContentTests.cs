@@ -43,6 +43,32 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
+    public void Every_recipe_and_avatar_names_sounds_that_exist_and_only_work_sounds_loop()
+    {
+        var recipes = new JSON(Assets.ReadText("items.json")).getJsonArray("BOMInfo");
+        string[] Named(string column) =>
+            [.. recipes.Select(recipe => recipe!.getString(column)).Where(key => key != "")];
+        var voices = AvatarType.allSorted.SelectMany(it => new[] { it.injurySound, it.healSound, it.dogStaySound });
+
+        Assert.NotEmpty(Named("CreateSound"));
+        Assert.All(Named("CreateSound"), key => Assert.Equal("work", SoundData.all[key].getClip()!.channelName));
+        Assert.All(Named("CreateSoundTerm").Concat(voices), key =>
+            Assert.DoesNotContain(ClipsOf(SoundData.all[key]), clip => clip.isLoop));
+    }
+
+    [Fact]
+    public void A_dialog_clicks_once_and_then_sounds_its_closing()
+    {
+        GenericDialog.showDialog("Ready?", "Aye");
+        _game.SettleDialogs();
+        var before = _game.Sounds.Played.Count;
+        _game.Click("Aye");
+        _game.SettleDialogs();
+
+        Assert.Equal(["Button", "Close Menu"], _game.Sounds.Played.Skip(before));
+    }
+
+    [Fact]
     public void The_sliders_govern_exactly_the_footsteps_and_the_dog()
     {
         foreach (var clip in Clips)
