@@ -18,6 +18,9 @@ public abstract class Graphic : Component
     /// <summary>In the interface, whether the pointer stops at this graphic's bounds.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>A box, in world units, that holds all that is drawn; null when there is no telling.</summary>
+    public Rect? WorldBounds => Bounds?.Transformed(Node.Flatten(Node.WorldMatrix));
+
     /// <summary>A box, in the node's units, that holds all that is drawn; null when there is no telling.</summary>
     protected internal virtual Rect? Bounds => Node.Rect;
 

@@ -22,6 +22,20 @@ static class JsonParser
         }
     }
 
+    /// <summary>Whether the text is one JSON object. Much cheaper than parsing it, as nothing is built.</summary>
+    public static bool isObject(string text)
+    {
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(text));
+        try
+        {
+            return reader.Read() && reader.TokenType == JsonTokenType.StartObject && reader.TrySkip() && !reader.Read();
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     static object? readValue(ref Utf8JsonReader reader) => reader.TokenType switch
     {
         JsonTokenType.StartObject => readMembers(ref reader),

@@ -1,0 +1,80 @@
+namespace Tarnwright;
+
+/// <summary>The saved games: six JSON tables for each slot, kept in the preferences with a sync flag each.</summary>
+public static partial class SaveDB
+{
+    public const int SLOT_COUNT = 4;
+    public const string GLOBALS = "Globals";
+    public const string MAP = "Map";
+    public const string ANIMAL = "Animal";
+    public const string UNSEEN = "Unseen";
+    public const string ROWS = "rows";
+
+    /// <summary>The sync flag of a table whose text the server does not have yet.</summary>
+    const int CHANGED = 0;
+
+    public static readonly IReadOnlyList<string> tableNames =
+        [GLOBALS, MAP, ANIMAL, UNSEEN, Item.TABLE_NAME_OBSTACLE, Item.TABLE_NAME_NON_OBSTACLE];
+
+    public static string getKey(string tableName, int slotNo) => getKeyLegacy(tableName, slotNo).Replace(' ', '_');
+
+    public static string getKeyLegacy(string tableName, int slotNo) => $"{tableName}_{slotNo}";
+
+    public static string getSyncKey(string tableName, int slotNo) => getSyncKey(getKey(tableName, slotNo));
+
+    public static string getSyncKey(string key) => $"{key}-sync";
+
+    /// <summary>Wraps rows as the table object that <see cref="saveTable"/> takes.</summary>
+    public static Dictionary<string, object?> tableOf(IEnumerable<Dictionary<string, object?>> rows) =>
+        new() { [ROWS] = rows.ToList() };
+
+    /// <summary>The rows of a table; none when it is absent or unreadable.</summary>
+    public static List<JSON> getTable(string tableName, int slotNo) =>
+        [.. JSON.tryParse(getData(tableName, slotNo))?.getJsonArray(ROWS).OfType<JSON>() ?? []];
+
+    public static bool saveTable(string tableName, int slotNo, Dictionary<string, object?> data)
+    {
+        string text = JSON.createJsonString(data);
+        if (!JsonParser.isObject(text))
+        {
+            Log.Error($"SaveDB.saveTable - Bad data: {text}");
+            return false;
+        }
+        Preferences.SetString(getKey(tableName, slotNo), text);
+        Preferences.SetInt(getSyncKey(tableName, slotNo), CHANGED);
+        Preferences.Save();
+        return true;
+    }
+
+    /// <summary>Whether the slot has all its tables. One that lacks any is emptied.</summary>
+    public static bool validateSaveData(int slotNo)
+    {
+        if (tableNames.Count(tableName => getData(tableName, slotNo).Length > 0) == tableNames.Count)
+        {
+            return true;
+        }
+        foreach (string tableName in tableNames)
+        {
+            Preferences.Delete(getKey(tableName, slotNo));
+        }
+        Preferences.Save();
+        return false;
+    }
+
+    /// <summary>Whether a table of the slot holds something other than a JSON object.</summary>
+    public static bool hasUnreadableTable(int slotNo) =>
+        tableNames.Any(tableName => getData(tableName, slotNo) is { Length: > 0 } text && !JsonParser.isObject(text));
+
+    /// <summary>A table's text. One that an earlier version stored is first moved to its present key.</summary>
+    static string getData(string tableName, int slotNo)
+    {
+        string key = getKey(tableName, slotNo), legacyKey = getKeyLegacy(tableName, slotNo);
+        if (!Preferences.Has(key) && Preferences.Has(legacyKey))
+        {
+            Preferences.SetString(key, Preferences.GetString(legacyKey));
+            Preferences.Delete(legacyKey);
+            Preferences.Save();
+        }
+        return Preferences.GetString(key);
+    }
+}

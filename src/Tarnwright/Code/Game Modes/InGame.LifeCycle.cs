@@ -1,0 +1,129 @@
+namespace Tarnwright;
+
+public sealed partial class InGame
+{
+    /// <summary>Long enough for the please-wait dialog to arrive before the work holds up a frame.</summary>
+    const float PLEASE_WAIT_SECONDS = 0.85f;
+
+    /// <summary>True from the request for a new or loaded game until it is on the screen.</summary>
+    public bool isStarting { get; private set; }
+
+    /// <summary>Creates a game with the chosen difficulty and avatar. Runs on the application object.</summary>
+    public IEnumerable<Wait> startNewGame(bool isTutorialEnabled, int slotNo)
+    {
+        if (isStarting)
+        {
+            yield break;
+        }
+        isStarting = true;
+        PleaseWaitDialog.showDialog(Localize.text("Please wait while a random map is created."));
+        yield return Wait.Seconds(PLEASE_WAIT_SECONDS);
+
+        saveSlot = slotNo;
+        Analytics.Record("newGame", new Dictionary<string, object>
+        {
+            ["avatar"] = player.avatarType.ToString(),
+            ["slotNo"] = saveSlot,
+            ["difficulty"] = difficulty,
+        });
+        ServerLog.logFormat("Starting new game. Avatar: {0}", player.avatarType);
+
+        createIsland();
+        createOcean();
+        ItemType.updateUnseenData();
+
+        // Even an empty table is written, so that the slot keeps nothing of the game it held before.
+        Item.isPendingObstacleSave = Item.isPendingNonObstacleSave = true;
+        save();
+        Game.instance.StartRoutine(showInGame());
+    }
+
+    public void winGame()
+    {
+        rescuedDay = day;
+        save();
+        isInProgress = false;
+        hide();
+    }
+
+    public void returnToMainMenu()
+    {
+        cleanup();
+        hide();
+    }
+
+    /// <summary>Tears down everything that belongs to one game.</summary>
+    public void cleanup()
+    {
+        isInProgress = false;
+        routines.StopAll();
+        energyEndTime = gameTime = timeOfDay = rescuedDay = 0;
+        touchTile = null;
+        faceDirectionUI.Node.Active = false;
+        player.cleanup(doDestroy: false);
+        setDestinationSprite(null);
+
+        Item.ocean?.free();
+        Item.ocean = null;
+        hut.freeItems();
+
+        Tile.cleanup();
+        Item.cleanup();
+        ItemType.cleanup();
+        Map.cleanup();
+        day = 0;
+        AmbientSound.play(AmbientSound.instance.ambience);
+    }
+
+    void createIsland()
+    {
+        for (int y = 0; y < Map.MAPHEIGHT; y++)
+        {
+            for (int x = 0; x < Map.MAPWIDTH; x++)
+            {
+                Tile.create(x, y, TileTerrain.DEEP_WATER);
+            }
+        }
+        Map.createCullingGroup();
+        player.init(Map.startTile, isLoadMode: false);
+        Map.createMap();
+    }
+
+    static void createOcean() => Item.ocean = Item.create(ItemType.find(ItemTypeId.OCEAN_ID)!);
+
+    IEnumerable<Wait> showInGame()
+    {
+        dayCountLabel.Text = "";
+        dayCountFader.setAlpha(1);
+        yield return Wait.Frame;
+
+        show();
+        startGame();
+        createMiniMap();
+        yield return Wait.Frame;
+
+        Dialogs.close();
+        isStarting = false;
+    }
+
+    void startGame()
+    {
+        Preferences.SetInt(Prefs.LAST_USED_AVATAR_TYPE_ID, (int)player.avatarType.typeId);
+        Preferences.Save();
+        player.updateTorchLight();
+        setZoom(defaultZoom);
+        playerPositioner.XY = player.position.XY;
+        Map.setTileVisibility();
+
+        timeOfDay = gameTime % TIME_UNITS_PER_DAY;
+        setBaseDayColor();
+        updateDaylight();
+        timeThrottle = NORMAL_TIME_THROTTLE;
+        isInProgress = true;
+    }
+
+    void createMiniMap()
+    {
+        miniMapPicture = MiniMapPicture.draw();
+    }
+}

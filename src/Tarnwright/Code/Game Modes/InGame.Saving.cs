@@ -1,0 +1,50 @@
+namespace Tarnwright;
+
+public sealed partial class InGame
+{
+    /// <summary>The row that the latest load read.</summary>
+    public GameGlobals? globals { get; private set; }
+
+    public void save()
+    {
+        Item.saveAll(doForce: true);
+        saveBesideItems();
+    }
+
+    public void saveGlobals()
+    {
+        // A game whose player has not been placed must not overwrite the slot.
+        if (player.tilePosition.x == 0 || player.tilePosition.y == 0)
+        {
+            return;
+        }
+        var row = new Dictionary<string, object?>
+        {
+            ["Timestamp"] = Common.getClientTimestamp(),
+            ["SaveVersion"] = Game.VERSION,
+            ["AvatarId"] = (int)player.avatarType.typeId,
+            ["Difficulty"] = difficulty,
+            ["RescuedDay"] = rescuedDay,
+            ["GameTime"] = gameTime,
+            ["Hunger"] = player.nutrition,
+            ["Thirst"] = player.hydration,
+            ["Health"] = player.health,
+            ["StarveCount"] = player.starveCount,
+            ["TileX"] = player.tilePosition.x,
+            ["TileY"] = player.tilePosition.y,
+
+            ["MoveDir"] = player.moveDir,
+            ["BowSkill"] = player.bowSkill,
+
+            ["EnergyEndTime"] = energyEndTime,
+        };
+        SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));
+    }
+
+    /// <summary>Always follows a write of the items, so that no boar is saved both alive and as a carcass.</summary>
+    void saveBesideItems()
+    {
+        SaveDB.saveTable(SaveDB.ANIMAL, saveSlot, SaveDB.tableOf([]));
+        saveGlobals();
+    }
+}

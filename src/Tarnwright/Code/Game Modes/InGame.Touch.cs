@@ -1,0 +1,130 @@
+namespace Tarnwright;
+
+// How touches on the world become walking, turning and acting on obstacles.
+public sealed partial class InGame
+{
+    const float POPUP_UI_SHOW_TIME = 0.2f;
+    const float POPUP_UI_HIDE_TIME = 0.15f;
+    const float POPUP_UI_SMALLEST_SCALE = 0.1f;
+
+    /// <summary>The tile under the current press.</summary>
+    Tile? touchTile;
+
+    Routine? faceDirectionHiding;
+
+    /// <summary>The ring of buttons that turn the player on the spot.</summary>
+    public required Group faceDirectionUI { get; init; }
+
+    public required SpriteRenderer destinationSprite { get; init; }
+
+    public void touchTerrain(Vector2 touchPoint)
+    {
+        touchTile = getTileUnder(touchPoint);
+    }
+
+    public void releaseTerrain(Vector2 touchPoint)
+    {
+        bool wasRingShown = faceDirectionUI.Node.Active;
+        if (wasRingShown)
+        {
+            closeFaceDirectionUI();
+        }
+        Tile? pressed = touchTile;
+        touchTile = null;
+        if (pressed == null)
+        {
+            return;
+        }
+
+        Tile? released = getTileUnder(touchPoint);
+        bool isTap = pressed == released;
+        Item? obstacleAhead = pressed == player.lookTile ? pressed.obstacle : null;
+        if (isTap && pressed == player.tile && !player.isWalking)
+        {
+            if (!wasRingShown)
+            {
+                showFaceDirectionUI();
+            }
+        }
+        else if (isTap && obstacleAhead != null)
+        {
+            obstacleAhead.tileItemScript?.touchObstacleItemInWorld(isIconTouch: false);
+        }
+        else if (isTap || player.isWalking)
+        {
+            if (pressed.isWalkable && obstacleAhead == null)
+            {
+                tryMoveToTile(pressed);
+            }
+        }
+        else if (pressed == player.tile && released != null)
+        {
+            player.moveDir = pressed.directionTo(released);
+        }
+    }
+
+    /// <summary>Direction 0 only closes the ring.</summary>
+    public void faceDirectionButtonTouched(int dir)
+    {
+        if (dir != Direction.NONE)
+        {
+            player.moveDir = dir;
+        }
+        closeFaceDirectionUI();
+    }
+
+    public void tryMoveToTile(Tile? tile, bool doIgnoreAnimal = false)
+    {
+        if (player.setGoal(tile, doIgnoreAnimal))
+        {
+            setDestinationSprite(tile);
+        }
+    }
+
+    /// <summary>Marks a tile, or with none hides the marker.</summary>
+    public void setDestinationSprite(Tile? tile)
+    {
+        destinationSprite.Node.Active = tile != null;
+        if (tile != null)
+        {
+            destinationSprite.Node.XY = tile.Node.XY;
+            destinationSprite.Color = tile.hasObstacle ? QORNColor.yellow : Color.Green;
+        }
+    }
+
+    static Tile? getTileUnder(Vector2 touchPoint) =>
+        Tile.getTileAtWorldPoint(new Vector2int((int)touchPoint.X, (int)touchPoint.Y));
+
+    void showFaceDirectionUI()
+    {
+        Sound.play("Open Menu");
+        faceDirectionUI.Node.Scale = new Vector3(POPUP_UI_SMALLEST_SCALE);
+        faceDirectionUI.Node.Active = true;
+        tweenFaceDirectionUI(scale: 1, Ease.OutQuad, fromAlpha: 0, toAlpha: 1, POPUP_UI_SHOW_TIME);
+    }
+
+    void closeFaceDirectionUI()
+    {
+        if (faceDirectionHiding is not { IsDone: false })
+        {
+            faceDirectionHiding = startRoutine(hideFaceDirectionUI());
+        }
+    }
+
+    IEnumerable<Wait> hideFaceDirectionUI()
+    {
+        Sound.play("Close Menu");
+        tweenFaceDirectionUI(POPUP_UI_SMALLEST_SCALE, Ease.Linear, fromAlpha: 1, toAlpha: 0, POPUP_UI_HIDE_TIME);
+        yield return Wait.Seconds(POPUP_UI_HIDE_TIME);
+        yield return Wait.Frame;
+        faceDirectionUI.Node.Active = false;
+    }
+
+    void tweenFaceDirectionUI(float scale, Ease scaleEase, float fromAlpha, float toAlpha, float seconds)
+    {
+        Node ring = faceDirectionUI.Node;
+        Tween.Stop(ring);
+        Tween.Scale(ring, new Vector3(scale), seconds, scaleEase);
+        Tween.Value(ring, fromAlpha, toAlpha, seconds, alpha => faceDirectionUI.Alpha = alpha, Ease.Linear);
+    }
+}

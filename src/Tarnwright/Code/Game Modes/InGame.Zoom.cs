@@ -1,0 +1,61 @@
+namespace Tarnwright;
+
+public sealed partial class InGame
+{
+    public const float MIN_ZOOM = 0.5f;
+    public const float MAX_ZOOM = 1;
+    const float SMALL_DEVICE_DEFAULT_ZOOM = 0.75f;
+    const float TABLET_DEFAULT_ZOOM = 0.75f;
+    const float ZOOM_PER_WHEEL_NOTCH = 0.05f;
+
+    // Half the height of the view at the closest and at the widest zoom.
+    float minCameraSize;
+    float maxCameraSize;
+
+    /// <summary>The distance between the fingers when the current pinch began; none between pinches.</summary>
+    float? multiTouchStartDistance;
+
+    float multiTouchStartZoom;
+
+    /// <summary>The larger, the closer.</summary>
+    public float zoom { get; private set; } = MAX_ZOOM;
+
+    public float defaultZoom => MobileDevice.isSmall ? SMALL_DEVICE_DEFAULT_ZOOM : TABLET_DEFAULT_ZOOM;
+
+    public void setZoom(float amount)
+    {
+        zoom = Math.Clamp(amount, MIN_ZOOM, MAX_ZOOM);
+        float closeness = Common.normalizedValue(MIN_ZOOM, MAX_ZOOM, zoom);
+        worldCamera.HalfHeight = float.Lerp(maxCameraSize, minCameraSize, closeness);
+    }
+
+    public void zoomByWheel(float notches) => setZoom(zoom + notches * ZOOM_PER_WHEEL_NOTCH);
+
+    void initZoom()
+    {
+        (minCameraSize, maxCameraSize) = MobileDevice.isSmall ? (250, 600) : (400, 800);
+        setZoom(defaultZoom);
+    }
+
+    void handleZoomTouches()
+    {
+        if (Pointers.TouchCount != 2)
+        {
+            multiTouchStartDistance = null;
+            return;
+        }
+        float distance = Common.distance(Pointers.TouchPosition(0), Pointers.TouchPosition(1));
+        if (multiTouchStartDistance == null)
+        {
+            multiTouchStartDistance = distance;
+            multiTouchStartZoom = zoom;
+        }
+        else if (multiTouchStartDistance > 0)
+        {
+            setZoom(multiTouchStartZoom * distance / multiTouchStartDistance.Value);
+        }
+
+        // A pinch never counts as a tap.
+        touchTile = null;
+    }
+}

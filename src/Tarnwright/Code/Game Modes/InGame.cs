@@ -1,0 +1,107 @@
+namespace Tarnwright;
+
+/// <summary>The controller and hub of a running game: the way to its world, its walkers and its clock.</summary>
+public sealed partial class InGame : GameMode
+{
+    public const int NO_SLOT = -1;
+
+    readonly RoutineGroup routines = new();
+
+    public static InGame instance { get; private set; } = null!;
+
+    public required InterfaceCanvas canvasScaler { get; init; }
+    public required ItemLocation hut { get; init; }
+    public required Node unseenItemIconsParent { get; init; }
+    public required PlayerCharacter player { get; init; }
+
+    /// <summary>Carries the player and the camera.</summary>
+    public required Node playerPositioner { get; init; }
+
+    /// <summary>Everything of the world; active only while the game is shown.</summary>
+    public required Node worldContents { get; init; }
+
+    public required Node terrainParent { get; init; }
+    public required Camera worldCamera { get; init; }
+    public required Node audioListenerTransform { get; init; }
+    public required SpriteIndexer itemIconSpriteIndexer { get; init; }
+    public required Func<Node> tilePrefab { get; init; }
+    public required Func<Node> itemTemplate { get; init; }
+    public required Func<Node> waterRipplePrefab { get; init; }
+
+    public Node canvasRectTransform => canvasScaler.Node;
+    public int difficulty { get; set; }
+    public int saveSlot { get; private set; } = NO_SLOT;
+
+    /// <summary>True only while a game is being played: not in the menus, and not after a win.</summary>
+    public bool isInProgress { get; private set; }
+
+    /// <summary>The game minute at which an energy boost ends, or 0.</summary>
+    public int energyEndTime { get; set; }
+
+    /// <summary>The day of the rescue, or 0.</summary>
+    public int rescuedDay { get; private set; }
+
+    /// <summary>The whole island as the maps show it.</summary>
+    public Sprite? miniMapPicture { get; private set; }
+
+    /// <summary>Runs once, when the application starts.</summary>
+    public void init()
+    {
+        instance = this;
+        Item.saveTimer = new GameTimer(Item.SAVE_FREQUENCY);
+        Audio.Listener = audioListenerTransform;
+        timeLabel.Node.Active = false;
+        initZoom();
+        canvasScaler.ReferenceHeight =
+            MobileDevice.isSmall ? MobileDevice.SMALL_DEVICE_PIXEL_HEIGHT : MobileDevice.TABLET_PIXEL_HEIGHT;
+        hide();
+        initDaylight();
+        cleanup();
+    }
+
+    public override void show()
+    {
+        worldContents.Active = true;
+        base.show();
+    }
+
+    public override void hide()
+    {
+        worldContents.Active = false;
+        base.hide();
+    }
+
+    /// <summary>Starts a routine that outlives any screen of the game, and ends when the game is left.</summary>
+    public Routine startRoutine(IEnumerable<Wait> steps) => routines.Start(steps);
+
+    /// <summary>The per-frame step.</summary>
+    public void update()
+    {
+        if (!isInProgress || Game.instance.isPaused)
+        {
+            return;
+        }
+        if (Item.saveAll(doForce: false))
+        {
+            saveBesideItems();
+        }
+        handleZoomTouches();
+        playerPositioner.XY = player.position.XY;
+        updateClock();
+        worldCamera.Ambient = daylightColor;
+        Map.updateTileTerrain();
+
+        player.update();
+        playAmbientSound();
+        updateDaylight();
+    }
+
+    // After every move of the camera, and while paused too: the window can be resized at any time.
+    protected override void OnLateFrame()
+    {
+        if (isInProgress)
+        {
+            Map.cullingGroup?.update();
+        }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tarnwright;
+
+// The item as an icon of the interface.
+public sealed partial class Item
+{
+    /// <summary>The icon that a finger went down on, until it lifts.</summary>
+    public static Item? touchedItem { get; private set; }
+
+    public static bool isDragging { get; private set; }
+
+    public required Group canvasGroup { get; init; }
+    public required Image icon { get; init; }
+    public required Label label { get; init; }
+    public required Label countLabel { get; init; }
+    public required Label modifierLabel { get; init; }
+    public required PointerEvents eventTrigger { get; init; }
+    public required Node yellowFrame { get; init; }
+
+    /// <summary>A click on the icon sets the task of making its type.</summary>
+    public bool isTaskable { get; set; }
+
+    public bool isHovered { get; private set; }
+
+    /// <summary>An icon of a type that is no item of the game; whoever makes it destroys it.</summary>
+    public static Item createItemObject(ItemType type)
+    {
+        Item item = InGame.instance.itemTemplate().Get<Item>();
+        item.Node.Name = type.name;
+        item.type = type;
+        item.icon.Sprite = type.sprite;
+        item.setLabel();
+        item.modifierLabel.Node.Active = false;
+        item.countLabel.Node.Active = false;
+        item.hideIcon();
+        return item;
+    }
+
+    /// <summary>Parks the icon out of sight until some panel asks for it.</summary>
+    public void hideIcon() => setParent(InGame.instance.unseenItemIconsParent);
+
+    public void setParent(Node parent)
+    {
+        Node.SetParent(parent);
+        Node.Scale = Vector3.One;
+    }
+
+    public void setLabel() => label.Text = itemName;
+
+    public void setLabelForCreateList() => label.Text = type.localizedName;
+
+    public void onPointerEnter() => isHovered = true;
+
+    public void onPointerExit() => isHovered = false;
+
+    public void onPress()
+    {
+        touchedItem = this;
+        if (canPickUp)
+        {
+            // Lets the drop targets under the finger see the pointer.
+            canvasGroup.BlocksPointer = false;
+        }
+    }
+
+    public void onDrag()
+    {
+        if (touchedItem == this && canPickUp && !isDragging)
+        {
+            isDragging = true;
+        }
+    }
+
+    public void onRelease()
+    {
+        if (canPickUp && touchedItem == null)
+        {
+            Log.Warning("Item.onRelease: touchedItem is null");
+        }
+        else if (!canPickUp && isHovered)
+        {
+            tileItemScript?.touchObstacleItemInWorld(isIconTouch: true);
+        }
+        endTouch();
+    }
+
+    void endTouch()
+    {
+        canvasGroup.BlocksPointer = true;
+        touchedItem = null;
+        isDragging = false;
+    }
+
+    void showModifier()
+    {
+        modifierLabel.Node.Active = type.isFish;
+        if (type.isFish)
+        {
+            modifierLabel.Text = Localize.text("{0} oz", modifierValue);
+        }
+    }
+}

@@ -1,0 +1,33 @@
+namespace Tarnwright;
+
+public sealed partial class Item
+{
+    const int SIBLING_TERRAIN_PERCENT = 25;
+    const int MIN_SPAWN_DISTANCE = 6;
+
+    /// <summary>Puts a new item where its type belongs, away from the player; none when no tile turns up.</summary>
+    public static Item? createItemOnRandomTile(ItemType type)
+    {
+        Tile? tile = type.isSalvageItem
+            ? Tile.randomEmptyMainBeachTile()
+            : Tile.randomEmptyTile(drawTerrain(type.randomTerrain), MIN_SPAWN_DISTANCE);
+        if (tile == null)
+        {
+            Log.Warning($"Gave up trying to find tile for random item: {type.name}.");
+            return null;
+        }
+        return create(type, tile);
+    }
+
+    /// <summary>Now and then a thing turns up on ground that is only like its own.</summary>
+    static TileTerrain drawTerrain(TileTerrain usual) => Common.random(0, 99) >= SIBLING_TERRAIN_PERCENT
+        ? usual
+        : usual switch
+        {
+            TileTerrain.GRASS => TileTerrain.THICK_GRASS,
+            TileTerrain.THICK_GRASS => TileTerrain.GRASS,
+            TileTerrain.SAND => TileTerrain.DIRT,
+            TileTerrain.DIRT => TileTerrain.SAND,
+            _ => usual,
+        };
+}

@@ -1,0 +1,30 @@
+namespace Tarnwright;
+
+/// <summary>Six arrows round the player, who is always in the middle of the screen.</summary>
+public static class FacingRingTemplate
+{
+    const float RADIUS = 150;
+    const float ARROW_SIZE = 104;
+    const float CENTER_SIZE = 150;
+    const float DEGREES_PER_DIRECTION = 60;
+
+    public static Node create() => new("Facing Ring", Anchor.Center(0, 0).At(0, 30))
+    {
+        new Group(),
+        new Node("Close", Anchor.Center(CENTER_SIZE, CENTER_SIZE)) { new HitArea(), button(Direction.NONE) },
+        Enumerable.Range(Direction.NORTH, Direction.COUNT).Select(arrow),
+    };
+
+    static Node arrow(int dir)
+    {
+        float bearing = (dir - Direction.NORTH) * DEGREES_PER_DIRECTION;
+        (float x, float y) = MathF.SinCos(float.DegreesToRadians(bearing));
+        return new Node($"Face {dir}", Anchor.Center(ARROW_SIZE, ARROW_SIZE).At(x * RADIUS, y * RADIUS))
+        {
+            new Image(Sprite.Load("art/glyphs/Pointer Arrow")) { BlocksPointer = true },
+            button(dir),
+        }.Turned(-bearing);
+    }
+
+    static Button button(int dir) => new() { Clicked = () => InGame.instance.faceDirectionButtonTouched(dir) };
+}

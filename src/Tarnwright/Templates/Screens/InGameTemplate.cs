@@ -1,0 +1,67 @@
+namespace Tarnwright;
+
+/// <summary>The scene of a running game: the world, the camera that follows the player, and the canvas above.</summary>
+public static class InGameTemplate
+{
+    /// <summary>The controller's own node is the canvas; the world is its sibling, so each can show alone.</summary>
+    public static Node create(out InGame inGame)
+    {
+        var world = new Node("World Contents");
+        var terrain = new Node("Terrain");
+        var camera = new Camera { World = world, Background = Palette.deepSea, UnlitLayer = WorldLayer.UNLIT };
+        Node player = PlayerTemplate.create();
+        var positioner = new Node("Player Positioner") { player, new Node("World Camera") { camera } };
+        Node marker = WorldTemplates.destinationMarker();
+        Node fireflies = WorldTemplates.fireflies();
+        world.Add([terrain, marker, positioner, fireflies]);
+
+        var canvas = new InterfaceCanvas { Order = CanvasOrder.IN_GAME };
+        var hut = new ItemLocation { locationType = ItemLocationType.HUT };
+        var unseenIcons = new Node("Unseen Item Icons");
+        var listener = new Node("Audio Listener");
+        Node facingRing = FacingRingTemplate.create();
+        var dayFader = new AlphaFader();
+        var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.darkWood };
+        var timeLabel = new Label { FontSize = 40, IsBold = true, Outline = Palette.ink };
+
+        inGame = new InGame
+        {
+            canvasScaler = canvas,
+            hut = hut,
+            unseenItemIconsParent = unseenIcons,
+            player = player.Get<PlayerCharacter>(),
+            playerPositioner = positioner,
+            worldContents = world,
+            terrainParent = terrain,
+            worldCamera = camera,
+            audioListenerTransform = listener,
+            destinationSprite = marker.Get<SpriteRenderer>(),
+            fireflies = fireflies.Get<ParticleEmitter>(),
+            faceDirectionUI = facingRing.Get<Group>(),
+            dayCountFader = dayFader,
+            dayCountLabel = dayLabel,
+            timeLabel = timeLabel,
+            itemIconSpriteIndexer = new SpriteIndexer("Item Icons", name => Sprite.Find($"art/items/{name}")),
+            tilePrefab = TileTemplate.create,
+            itemTemplate = ItemIconTemplate.create,
+            waterRipplePrefab = WorldTemplates.waterRipple,
+        };
+
+        return new Node("In Game")
+        {
+            world.Inactive(),
+            listener,
+            new Node("Hut Store") { hut },
+            unseenIcons.Inactive(),
+            new Node("In Game Canvas")
+            {
+                inGame,
+                canvas,
+                new Node("World Collider", Anchor.Fill) { new HitArea(), new WorldCollider() },
+                facingRing.Inactive(),
+                new Node("Day Banner", Anchor.Center(900, 170).At(0, 220)) { new Group(), dayFader, dayLabel },
+                new Node("Time Label", Anchor.Top(200, 60).At(0, -10)) { timeLabel },
+            }.Inactive(),
+        };
+    }
+}
