@@ -1,6 +1,6 @@
 namespace Tarnwright.Engine;
 
-/// <summary>A pool of light: its sprite, in its colour, brightens the camera's light map instead of being seen.</summary>
+/// <summary>A pool of light: its sprite, in its colour, is laid over the camera's light map instead of being seen.</summary>
 public sealed class LightSpot(Sprite? shape) : Graphic
 {
     protected internal override Rect? Bounds => shape?.Bounds ?? default;
@@ -8,7 +8,7 @@ public sealed class LightSpot(Sprite? shape) : Graphic
     internal void Shine(Painter painter)
     {
         if (shape is not null)
-            painter.DrawSprite(shape, shape.Bounds, Color, Blend.Add);
+            painter.DrawSprite(shape, shape.Bounds, Color);
     }
 
     protected internal override void Draw(Painter painter) { }

@@ -18,8 +18,11 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
 
     public bool IsEmitting { get; set; } = true;
 
-    /// <summary>The size of the box, around the node, that particles are born in.</summary>
+    /// <summary>The size of the box that particles are born in.</summary>
     public Vector2 Area { get; set; }
+
+    /// <summary>Where that box is; moving it, unlike the node, leaves the living particles in place.</summary>
+    public Vector2 AreaCenter { get; set; }
 
     public Spread Lifetime { get; set; } = 1;
 
@@ -48,6 +51,9 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
     /// <summary>The share of its life over which a particle vanishes.</summary>
     public float FadeOut { get; init; } = 0.3f;
 
+    /// <summary>How many times a second a particle dims and brightens again.</summary>
+    public float Twinkle { get; init; }
+
     public Blend Blend { get; init; }
 
     /// <summary>Whether a particle is left or more are to come.</summary>
@@ -62,7 +68,7 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Pick(Direction)));
             _particles.Add(new Particle
             {
-                Position = Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))),
+                Position = AreaCenter + Area * new Vector2(Pick((-0.5f, 0.5f)), Pick((-0.5f, 0.5f))),
                 Velocity = new Vector2(cos, sin) * Pick(Speed),
                 Lifetime = Pick(Lifetime),
                 Scale = Pick(Scale),
@@ -99,6 +105,7 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
         {
             var life = particle.Age / particle.Lifetime;
             var alpha = Math.Min(life < FadeIn ? life / FadeIn : 1, 1 - life < FadeOut ? (1 - life) / FadeOut : 1);
+            alpha *= 0.6f + 0.4f * MathF.Cos(MathF.Tau * Twinkle * particle.Age);
             var scale = new Vector2(particle.Scale * float.Lerp(1, Growth, life));
             painter.DrawSprite(sprite, particle.Position, scale, particle.Angle, Color.WithAlpha(Alpha * alpha), Blend);
         }

@@ -12,4 +12,5 @@ public enum Ease
     InBack,
     OutBack,
     OutElastic,
+    OutBounce,
 }

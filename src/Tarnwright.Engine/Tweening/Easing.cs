@@ -17,6 +17,21 @@ public static class Easing
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
         Ease.OutBack => 1 - Ease.InBack.At(1 - t),
         Ease.OutElastic => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t - ElasticPeriod / 4) * MathF.Tau / ElasticPeriod),
+        Ease.OutBounce => Bounce(t),
         _ => t,
     };
+
+    /// <summary>A fall and three ever smaller bounces, all parabolas of the same steepness.</summary>
+    private static float Bounce(float t)
+    {
+        var (top, height) = (t * 2.75f) switch
+        {
+            < 1 => (0, 1),
+            < 2 => (1.5f, 1f / 4),
+            < 2.5f => (2.25f, 1f / 16),
+            _ => (2.625f, 1f / 64),
+        };
+        var fromTop = t * 2.75f - top;
+        return 1 - height + fromTop * fromTop;
+    }
 }

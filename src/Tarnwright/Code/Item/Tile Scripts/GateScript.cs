@@ -1,0 +1,36 @@
+namespace Tarnwright;
+
+/// <summary>A gate, which lines itself up with its fence and opens or shuts at a touch.</summary>
+public sealed class GateScript : BarrierScript
+{
+    /// <summary>The three lines through a tile, each by one of its directions, in order of preference.</summary>
+    static readonly int[] lines = [Direction.NORTH_EAST, Direction.SOUTH_EAST, Direction.NORTH];
+
+    /// <summary>The gate along the north, the north-east and the south-east line.</summary>
+    public required IReadOnlyList<Node> gateSprites { get; init; }
+
+    /// <summary>The stretches of fence from the gate to its neighbours, by direction from north.</summary>
+    public required IReadOnlyList<Node> attachmentSprites { get; init; }
+
+    protected override void showParts()
+    {
+        int line = lineWith(hasFence) ?? lineWith(hasGate) ?? lineWith(suitsGateEnd) ?? Direction.NORTH_EAST;
+        for (int dir = Direction.NORTH; dir <= HALF_TURN; dir++)
+        {
+            gateSprites[dir - 1].Active = dir == line;
+        }
+        for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
+        {
+            attachmentSprites[dir - 1].Active = (dir == line || dir == opposite(line)) && hasFence(dir);
+        }
+    }
+
+    /// <summary>The first line with such a neighbour at both ends or, failing that, at one.</summary>
+    static int? lineWith(Func<int, bool> isWanted) =>
+        firstLine(dir => isWanted(dir) && isWanted(opposite(dir)))
+        ?? firstLine(dir => isWanted(dir) || isWanted(opposite(dir)));
+
+    static int? firstLine(Predicate<int> fits) => Array.FindIndex(lines, fits) is >= 0 and var i ? lines[i] : null;
+
+    bool suitsGateEnd(int dir) => tile.adjacentTile(dir) is { obstacle: null, isDry: true };
+}

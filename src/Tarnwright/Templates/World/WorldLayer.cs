@@ -1,0 +1,30 @@
+namespace Tarnwright;
+
+/// <summary>The world's drawing layers, from the sea floor up. Within a layer, what lies south is in front.</summary>
+public static class WorldLayer
+{
+    public const int SWELL = -20;
+    public const int SHELF = -19;
+    public const int SHALLOWS = -18;
+    public const int FOAM = -16;
+    public const int WET_SAND = -14;
+
+    // Each kind of land spills over the ones before it, and leaves the layer below it free for its joins.
+    public const int SAND = -12;
+    public const int DIRT = -10;
+    public const int GRASS = -8;
+    public const int THICK_GRASS = -6;
+
+    public const int RIPPLES = -2;
+
+    /// <summary>Shadows and markers that lie flat on the ground.</summary>
+    public const int GROUND_MARK = -1;
+
+    /// <summary>Whatever stands on the ground.</summary>
+    public const int THINGS = 0;
+
+    public const int SKY = 1;
+
+    /// <summary>From here up nothing is darkened by the night.</summary>
+    public const int UNLIT = 10;
+}
