@@ -75,8 +75,9 @@ public sealed partial class TestGame : IDisposable
         }
     }
 
-    /// <summary>Waits until no dialog is sliding in or out.</summary>
-    public void SettleDialogs() => Until(() => !Dialogs.instance.isClosingOrOpening);
+    /// <summary>Waits until no dialog is sliding in or out, and the mask of the last one has faded.</summary>
+    public void SettleDialogs() => Until(() =>
+        Dialogs.instance is { isClosingOrOpening: false } dialogs && dialogs.isShowing == dialogs.mask.Node.Active);
 
     /// <summary>Claims the warnings and errors so far that hold the text, and fails if there is none.</summary>
     public void ExpectLog(string text)

@@ -1,20 +1,49 @@
 namespace Tarnwright;
 
-/// <summary>The whole program's scene, from back to front.</summary>
+/// <summary>The whole program's scene.</summary>
 public static class RootTemplate
 {
     public static Node create()
     {
-        var hudCanvas = new InterfaceCanvas { Order = ViewOrder.HUD };
+        Node game = InGameTemplate.create(out InGame inGame);
+        Node overlay = loadingOverlay();
+
+        // Nodes wake in this order: first what the start-up sequence needs, then what needs the start-up sequence.
         return new Node("Game")
         {
-            new Game { canvasScaler = hudCanvas },
+            new Node("Web Client") { new APIManager() },
             SoundTemplates.manager(),
             SoundTemplates.ambience(),
-            new Node("Head-Up Display") { hudCanvas },
-            new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
             new Node("Dialog Layer") { new InterfaceCanvas { Order = ViewOrder.DIALOGS }, dialogManager() },
-            new Node("Notice Layer") { new InterfaceCanvas { Order = ViewOrder.NOTICE }, noticeBanner() },
+            new Node("Application")
+            {
+                new Game
+                {
+                    canvasScaler = inGame.canvasScaler,
+                    inGame = inGame,
+                    loading = overlay.Get<Loading>(),
+                },
+            },
+            game,
+            new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
+            new Node("Notice Layer") { new InterfaceCanvas { Order = ViewOrder.NOTICE }, overlay, noticeBanner() },
+        };
+    }
+
+    static Node loadingOverlay()
+    {
+        var group = new Group();
+        var fader = new AlphaFader { canvasGroup = group, fadeUpTime = 0.25f, fadeDownTime = 0.25f };
+        return new Node("Loading", Anchor.Fill)
+        {
+            new Loading { fader = fader },
+            fader,
+            new Node("Veil", Anchor.Fill)
+            {
+                group,
+                new Image { Color = Palette.night.WithAlpha(0.6f), BlocksPointer = true },
+                Theme.lightText(Anchor.Center(800, 120), Theme.TITLE_SIZE, "Loading...").Node,
+            }.Inactive(),
         };
     }
 

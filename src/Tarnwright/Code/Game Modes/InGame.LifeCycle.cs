@@ -5,6 +5,8 @@ public sealed partial class InGame
     /// <summary>Long enough for the please-wait dialog to arrive before the work holds up a frame.</summary>
     const float PLEASE_WAIT_SECONDS = 0.85f;
 
+    PleaseWaitDialog? pleaseWait;
+
     /// <summary>True from the request for a new or loaded game until it is on the screen.</summary>
     public bool isStarting { get; private set; }
 
@@ -15,9 +17,7 @@ public sealed partial class InGame
         {
             yield break;
         }
-        isStarting = true;
-        PleaseWaitDialog.showDialog(Localize.text("Please wait while a random map is created."));
-        yield return Wait.Seconds(PLEASE_WAIT_SECONDS);
+        yield return Wait.For(beginWaiting("Please wait while a random map is created."));
 
         saveSlot = slotNo;
         Analytics.Record("newGame", new Dictionary<string, object>
@@ -93,8 +93,8 @@ public sealed partial class InGame
 
     IEnumerable<Wait> showInGame()
     {
-        dayCountLabel.Text = "";
-        dayCountFader.setAlpha(1);
+        Tween.Stop(dayCountFader.Node);
+        dayCountFader.setAlpha(0);
         yield return Wait.Frame;
 
         show();
@@ -102,7 +102,21 @@ public sealed partial class InGame
         createMiniMap();
         yield return Wait.Frame;
 
-        Dialogs.close();
+        endWaiting();
+    }
+
+    IEnumerable<Wait> beginWaiting(string textKey)
+    {
+        isStarting = true;
+        PleaseWaitDialog.showDialog(Localize.text(textKey));
+        yield return Wait.Seconds(PLEASE_WAIT_SECONDS);
+        pleaseWait = Dialogs.instance.currentDialog as PleaseWaitDialog;
+    }
+
+    void endWaiting()
+    {
+        Dialogs.instance.close(pleaseWait);
+        pleaseWait = null;
         isStarting = false;
     }
 

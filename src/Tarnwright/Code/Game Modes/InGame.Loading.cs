@@ -9,12 +9,10 @@ public sealed partial class InGame
         {
             yield break;
         }
-        isStarting = true;
-        PleaseWaitDialog.showDialog(Localize.text("Loading..."));
-        yield return Wait.Seconds(PLEASE_WAIT_SECONDS);
+        yield return Wait.For(beginWaiting("Loading..."));
 
         globals = GameGlobals.load(slotNo);
-        if (globals is not { isPlayable: true } saved || SaveDB.hasUnreadableTable(slotNo) || !Map.isIntact(slotNo))
+        if (globals is not { isPlayable: true } saved || SaveDB.hasDamagedTable(slotNo) || !Map.isIntact(slotNo))
         {
             refuseDamagedSlot(slotNo);
             yield break;
@@ -44,9 +42,8 @@ public sealed partial class InGame
     void refuseDamagedSlot(int slotNo)
     {
         Log.Error(globals == null ? $"Failed to load GameGlobals in slot {slotNo}" : $"Slot {slotNo} is damaged.");
-        isStarting = false;
-        Dialogs.close();
-        GenericDialog.showDialog(Localize.text("save_damaged"));
+        endWaiting();
+        GenericDialog.showDialog(Localize.text("save_damaged"), Localize.text("OK"));
     }
 
     /// <summary>The day is not taken over: the first tick of the clock sets it, and shows its banner.</summary>

@@ -32,10 +32,8 @@ public sealed partial class InGame
             ["StarveCount"] = player.starveCount,
             ["TileX"] = player.tilePosition.x,
             ["TileY"] = player.tilePosition.y,
-
             ["MoveDir"] = player.moveDir,
             ["BowSkill"] = player.bowSkill,
-
             ["EnergyEndTime"] = energyEndTime,
         };
         SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));

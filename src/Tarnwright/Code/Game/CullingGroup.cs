@@ -3,8 +3,8 @@ namespace Tarnwright;
 /// <summary>Watches numbered spheres and reports each one that enters or leaves a camera's view.</summary>
 public sealed class CullingGroup(Camera camera, int count, Action<int, bool> onStateChanged)
 {
-    /// <summary>Room for what sways, jumps or is only put in place once it is shown.</summary>
-    const float MARGIN = 160;
+    /// <summary>Room for what sways, jumps or flickers.</summary>
+    const float MARGIN = 50;
 
     readonly (Vector2 center, float radius, bool isVisible)[] spheres = new (Vector2, float, bool)[count];
 

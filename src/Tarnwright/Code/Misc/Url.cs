@@ -1,19 +1,41 @@
 namespace Tarnwright;
 
-/// <summary>The links that the server names in its start-up data.</summary>
+/// <summary>The named links that the start-up data brings.</summary>
 public static class Url
 {
-    static Dictionary<string, string> urls = [];
+    public const string APPLE_STORE = "apple_store";
+    public const string APPLE_RATING = "apple_rating";
+    public const string GOOGLE_STORE = "google_store";
+    public const string GOOGLE_RATING = "google_rating";
+    public const string WEB_SITE = "web_site";
+    public const string FACEBOOK = "facebook";
+    public const string PRIVACY_POLICY = "privacy_policy";
+
+    static Dictionary<string, string>? urls;
 
     public static void init(JSON startupJson) => urls = startupJson.getStringStringDict("system.urls");
 
-    public static string getUrl(string key, string defaultValue = "") => urls.GetValueOrDefault(key, defaultValue);
+    public static string getUrl(string key, string defaultValue = "") => urls?.GetValueOrDefault(key) ?? defaultValue;
 
     public static void open(string key)
     {
-        if (getUrl(key) is { Length: > 0 } url)
+        if (getUrl(key) is { Length: > 0 } address)
         {
-            Application.OpenUrl(url);
+            openAddress(address);
+        }
+    }
+
+    /// <summary>Addresses come from outside, so nothing but a web page is ever opened.</summary>
+    public static void openAddress(string address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
+        {
+            Log.Info($"Opening url {address}");
+            Application.OpenUrl(uri.AbsoluteUri);
+        }
+        else
+        {
+            Log.Warning($"Url.open: not a web address: {address}");
         }
     }
 }

@@ -24,7 +24,9 @@ public sealed partial class Tile
             obstacle = item;
         }
         addItemObject(item);
-        if (item.isObstacle)
+
+        // Besides obstacles this takes in a torch, whose light reaches far.
+        if (item.type.isCenteredOnTile)
         {
             setCullingBounds();
         }

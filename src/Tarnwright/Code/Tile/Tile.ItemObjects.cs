@@ -6,6 +6,9 @@ public sealed partial class Tile
     const int CENTER_ANCHOR = 0;
     const int LAST_PREFERRED_ANCHOR = 6;
 
+    /// <summary>How far a terrain's pictures can spill; they are only put in place when the tile is first shown.</summary>
+    static readonly Vector2 TERRAIN_REACH = new(260, 170);
+
     Node? sparkles;
     int sparklyItemCount;
 
@@ -41,7 +44,7 @@ public sealed partial class Tile
     public void setCullingBounds()
     {
         var center = new Vector2(pixelCoord.x, pixelCoord.y);
-        Vector2 min = center, max = center;
+        Vector2 min = center - TERRAIN_REACH, max = center + TERRAIN_REACH;
         enclose(Node, ref min, ref max);
         Vector2 halfSize = (max - min) / 2;
         Map.setCullingSphereBounds(tileCoord.x, tileCoord.y, min + halfSize, Math.Max(halfSize.X, halfSize.Y));

@@ -13,14 +13,18 @@ public static class InGameTemplate
         var positioner = new Node("Player Positioner") { player, new Node("World Camera") { camera } };
         Node marker = WorldTemplates.destinationMarker();
         Node fireflies = WorldTemplates.fireflies();
+        var mapSize = new Vector2(Map.MAPWIDTH * Tile.TILESPACINGX, Map.MAPHEIGHT * Tile.TILESPACINGY);
+        fireflies.XY = mapSize / 2;
+        fireflies.Get<ParticleEmitter>().Area = mapSize;
         world.Add([terrain, marker, positioner, fireflies]);
 
-        var canvas = new InterfaceCanvas { Order = CanvasOrder.IN_GAME };
+        var canvas = new InterfaceCanvas { Order = ViewOrder.HUD };
         var hut = new ItemLocation { locationType = ItemLocationType.HUT };
         var unseenIcons = new Node("Unseen Item Icons");
         var listener = new Node("Audio Listener");
         Node facingRing = FacingRingTemplate.create();
-        var dayFader = new AlphaFader();
+        var dayGroup = new Group();
+        var dayFader = new AlphaFader { canvasGroup = dayGroup, fadeUpTime = 1, fadeDownTime = 1.5f };
         var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.darkWood };
         var timeLabel = new Label { FontSize = 40, IsBold = true, Outline = Palette.ink };
 
@@ -53,13 +57,17 @@ public static class InGameTemplate
             listener,
             new Node("Hut Store") { hut },
             unseenIcons.Inactive(),
-            new Node("In Game Canvas")
+            new Node("Head-Up Display")
             {
                 inGame,
                 canvas,
                 new Node("World Collider", Anchor.Fill) { new HitArea(), new WorldCollider() },
                 facingRing.Inactive(),
-                new Node("Day Banner", Anchor.Center(900, 170).At(0, 220)) { new Group(), dayFader, dayLabel },
+                new Node("Day Banner", Anchor.Center(900, 170).At(0, 220))
+                {
+                    dayFader,
+                    new Node("Day Count", Anchor.Fill) { dayGroup, dayLabel },
+                },
                 new Node("Time Label", Anchor.Top(200, 60).At(0, -10)) { timeLabel },
             }.Inactive(),
         };

@@ -1,0 +1,98 @@
+namespace Tarnwright.Tests.Castaway;
+
+public sealed class WalkingTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private PlayerCharacter Player => _game.Player;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ATapWalksThereUnderAMarkerAndTheViewFollows()
+    {
+        var target = Tile.getAt(33, 31)!;
+        _game.TapTile(target);
+        Assert.True(_game.World.destinationSprite.Node.Active);
+
+        _game.FinishWalking();
+
+        Assert.Same(target, Player.tile);
+        Assert.False(_game.World.destinationSprite.Node.Active);
+        Assert.Equal(target.Node.XY, _game.World.worldCamera.VisibleArea.Center);
+    }
+
+    [Theory]
+    [InlineData("Lemon Tree", true)]
+    [InlineData("Opened Gate", false)]
+    public void AWalkToAnObstacleStopsInFrontOfItAndDiscoversIt(string name, bool isLandmark)
+    {
+        var obstacle = _game.PutOnGround(name, Tile.getAt(30, 32));
+
+        _game.TapTile(obstacle.tile!);
+        _game.FinishWalking();
+
+        Assert.Equal(new Vector2int(30, 31), Player.tilePosition);
+        Assert.Same(obstacle.tile, Player.lookTile);
+        Assert.True(obstacle.isDiscovered);
+        Assert.Equal(isLandmark, Item.miniMapItems.Contains(obstacle));
+    }
+
+    [Fact]
+    public void AWalkEndsWhereItsPathHasBecomeBlocked()
+    {
+        _game.TapTile(Tile.getAt(30, 33)!);
+        _game.PutOnGround("Boulder", Tile.getAt(30, 32));
+        _game.FinishWalking();
+        Assert.Equal(new Vector2int(30, 31), Player.tilePosition);
+    }
+
+    [Theory]
+    [InlineData(TileTerrain.GRASS, 100, false, 4)]
+    [InlineData(TileTerrain.SAND, 100, false, 4 / 1.5f)]
+    [InlineData(TileTerrain.SHALLOW_WATER, 30, false, 2 * 0.4f)]
+    [InlineData(TileTerrain.GRASS, 20, false, 4 * 0.35f)]
+    [InlineData(TileTerrain.SAND, 20, true, 6)]
+    public void GroundHealthAndEnergySetThePace(TileTerrain terrain, int health, bool isEnergetic, float speed)
+    {
+        (Player.tile.terrain, Player.health) = (terrain, health);
+        _game.World.energyEndTime = isEnergetic ? 1000 : 0;
+
+        Player.setGoal(Player.lookTile);
+
+        Assert.Equal(speed * (isEnergetic ? 1 : Player.avatarType.walkSpeed / 100f), Player.walkSpeed, 0.001f);
+    }
+
+    [Fact]
+    public void ThePlayerTurnsByTheRingOrByADrag()
+    {
+        _game.TapTile(Player.tile);
+        _game.Seconds(0.3f);
+        _game.Click("Face 2");
+        _game.Seconds(0.3f);
+        Assert.Equal(Direction.NORTH_EAST, Player.moveDir);
+        Assert.False(_game.World.faceDirectionUI.Node.Active);
+
+        _game.Drag(_game.PointOf(Player.tile), _game.PointOf(Tile.getAt(30, 33)!));
+        Assert.Equal((Direction.NORTH, Map.startTile), (Player.moveDir, Player.tilePosition));
+    }
+
+    [Fact]
+    public void ATapOnDeepWaterDoesNothing()
+    {
+        var pit = Tile.getAt(32, 30)!;
+        pit.terrain = TileTerrain.DEEP_WATER;
+        _game.TapTile(pit);
+        Assert.False(Player.isWalking || _game.World.destinationSprite.Node.Active);
+    }
+
+    [Theory]
+    [InlineData(30, 400)]
+    [InlineData(-1, 640)]
+    [InlineData(-30, 800)]
+    public void TheWheelZoomsWithinLimits(float notches, float halfHeight)
+    {
+        _game.TurnWheel(_game.PointOf(Player.tile), notches);
+        Assert.Equal(halfHeight, _game.World.worldCamera.HalfHeight, 0.01f);
+    }
+}

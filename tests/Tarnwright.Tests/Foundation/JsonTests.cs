@@ -1,0 +1,89 @@
+namespace Tarnwright.Tests.Foundation;
+
+public sealed class JsonTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.Boot();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("[1,2]")]
+    [InlineData("hello")]
+    [InlineData("""{"a":1} {"b":2}""")]
+    [InlineData("""{"a":""")]
+    public void TextThatIsNoObjectIsRefused(string text) =>
+        Assert.Equal("Invalid JSON: " + text, Assert.Throws<FormatException>(() => new JSON(text)).Message);
+
+    [Fact]
+    public void BlankTextGivesDefaults()
+    {
+        var json = new JSON("   ");
+        _game.ExpectLog("Null or empty JSON sent.");
+        Assert.Equal((false, 7, ""), (json.isValid, json.getInt("a", 7), json.ToString()));
+    }
+
+    [Theory]
+    [InlineData("a.b", 7)]
+    [InlineData("a", -1)]
+    [InlineData("a.b.c", -1)]
+    [InlineData("word", -1)]
+    [InlineData("nothing", -1)]
+    [InlineData("half", 2)]
+    [InlineData("owed", -5)]
+    [InlineData("big", 16777216)]
+    public void IntegersFollowPathsAndFallBack(string path, int expected)
+    {
+        var json = new JSON("""{"a":{"b":"7"},"word":"x","nothing":null,"half":2.5,"owed":"(5)","big":16777217}""");
+        Assert.Equal(expected, json.getInt(path, -1));
+    }
+
+    [Fact]
+    public void TimestampsAreReadExactly() => Assert.Equal(1797724801, new JSON("""{"t":1797724801}""").getLong("t"));
+
+    [Theory]
+    [InlineData("true", true)]
+    [InlineData("\"T\"", true)]
+    [InlineData("1", true)]
+    [InlineData("\"0\"", false)]
+    [InlineData("\"yes\"", null)]
+    public void BooleansAreReadFromTheirFirstLetter(string value, bool? expected)
+    {
+        var json = new JSON($$"""{"b":{{value}}}""");
+        Assert.Equal((expected ?? true, expected ?? false), (json.getBool("b", true), json.getBool("b", false)));
+    }
+
+    [Fact]
+    public void MixedArraysKeepOneEntryPerElement()
+    {
+        var json = new JSON("""{"a":[{"k":"1"},"s",3,2.5]}""");
+        Assert.Equal([true, false, false, false], json.getJsonArray("a").Select(element => element != null));
+        Assert.Equal(["", "s", "3", "2.5"], json.getStringArray("a"));
+        Assert.Equal([0, 0, 3, 0], json.getIntArray("a"));
+    }
+
+    [Theory]
+    [MemberData(nameof(Cultures.All), MemberType = typeof(Cultures))]
+    public void NumbersIgnoreTheCulture(string culture)
+    {
+        using var _ = Cultures.Use(culture);
+        var map = new Dictionary<string, object?> { ["n"] = -3000, ["f"] = new List<float> { 0.1f, 1234.5f } };
+
+        var text = JSON.createJsonString(map);
+
+        Assert.Equal("""{"n":-3000,"f":[0.100,1234.500]}""", text);
+        Assert.Equal([0.1f, 1234.5f], new JSON(text).getFloatArray("f"));
+        Assert.Equal(2.5f, new VersionNumber("2.5").version);
+    }
+
+    [Fact]
+    public void EveryControlCharacterSurvivesInNamesAndValues()
+    {
+        var awkward = string.Concat(Enumerable.Range(0, 32).Select(code => (char)code)) + "\"\\";
+        var json = new JSON(JSON.createJsonString(new Dictionary<string, object?> { [awkward] = awkward }));
+        Assert.Equal(awkward, json.getString(awkward));
+    }
+
+    [Fact]
+    public void NumbersThatWereReadAreWrittenBackAsTexts() =>
+        Assert.Equal("""{"a":"5","b":["1.5",true,null]}""", new JSON("""{"a":5,"b":[1.5,true,null]}""").ToString());
+}

@@ -1,0 +1,54 @@
+namespace Tarnwright.Tests.Island;
+
+public sealed class ClockTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private InGame World => _game.World;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheDayRunsFromSevenToSeven()
+    {
+        (int Minute, string Clock, int Day, bool IsNight, bool IsDarkest)[] moments =
+        [
+            (689, "18:29", 1, false, false), (690, "18:30", 1, true, false),
+            (719, "18:59", 1, true, false), (720, "19:00", 1, true, true),
+            (1019, "23:59", 1, true, true), (1320, "05:00", 1, true, true),
+            (1321, "05:01", 1, true, false), (1350, "05:30", 1, true, false),
+            (1351, "05:31", 1, false, false), (1440, "07:00", 1, false, false),
+            (1441, "07:01", 2, false, false),
+        ];
+        foreach (var moment in moments)
+        {
+            World.jumpAheadTime(moment.Minute - World.gameTime);
+            Assert.Equal(moment, (World.gameTime, World.getClockText(), World.day, World.isNight, World.isDarkestNight));
+        }
+    }
+
+    [Fact]
+    public void TheClockKeepsTheDifficultysPaceAndRestsWhilePaused()
+    {
+        var start = World.gameTime;
+        _game.Seconds(16);
+        Assert.Equal(3, World.gameTime - start);
+
+        _game.Runtime.SetFocus(false);
+        _game.Seconds(16);
+        Assert.Equal(3, World.gameTime - start);
+    }
+
+    [Fact]
+    public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
+    {
+        _game.PassMinutes(800);
+        _game.Frames(2);
+        Assert.Equal(new Color(0.2f, 0.2f, 0.8f), World.worldCamera.Ambient);
+        Assert.Equal(InGame.FIREFLIES_EMIT_RATE, World.fireflies.Rate);
+
+        _game.PassMinutes(1441 - World.gameTime);
+        Assert.Equal("Day 2", World.dayCountLabel.Text);
+        Assert.Equal(2, GameGlobals.load(World.saveSlot)!.day);
+    }
+}
