@@ -44,6 +44,13 @@ public sealed partial class TestGame
 
     public void Load(int slot = 0) => Begin(World.loadGame(slot));
 
+    /// <summary>Goes back to the main menu without saving.</summary>
+    public void LeaveGame()
+    {
+        World.returnToMainMenu();
+        Frames();
+    }
+
     /// <summary>Closes the program, starts it again and loads the same slot.</summary>
     public void QuitAndResume(bool asAfterCrash = false)
     {

@@ -68,7 +68,7 @@ public sealed class MeterTests : IDisposable
         Player.sleep(isInHut: true);
         _game.Seconds(1);
 
-        _game.World.returnToMainMenu();
+        _game.LeaveGame();
         _game.Seconds(1);
 
         Assert.Equal((false, 0), (Player.isSleeping, _game.World.gameTime));

@@ -27,7 +27,7 @@ public sealed class IslandTests
             Assert.Equal(difficulty is Difficulty.MEDIUM or Difficulty.HARD ? 1 : 0, game.CountOf("Strange Pod"));
             Assert.Equal(difficulty is Difficulty.BRUTAL ? 1 : 0, game.CountOf("Hatched Pod"));
             Assert.True(difficulty > Difficulty.MEDIUM || game.CountOf("Ripe Berry Bush") > 0);
-            game.World.returnToMainMenu();
+            game.LeaveGame();
         }
     }
 

@@ -76,7 +76,7 @@ public sealed class ItemHolderTests : IDisposable
         _game.PutOnGround("Fire Pit", _game.Player.lookTile);
         _game.Give("Stick").setLocation(null);
 
-        _game.World.returnToMainMenu();
+        _game.LeaveGame();
 
         Assert.DoesNotContain(ItemType.getItemTypes(), type => type.doesExist);
         Assert.Empty(Item.miniMapItems);

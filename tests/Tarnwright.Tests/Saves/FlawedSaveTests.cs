@@ -9,7 +9,7 @@ public sealed class FlawedSaveTests : IDisposable
     public FlawedSaveTests()
     {
         _game.World.save();
-        _game.World.returnToMainMenu();
+        _game.LeaveGame();
     }
 
     public void Dispose() => _game.Dispose();

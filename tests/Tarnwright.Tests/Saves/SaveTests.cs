@@ -84,7 +84,7 @@ public sealed class SaveTests
         game.Give("Axe");
         game.WalkTo(Tile.getAt(30, 31)!);
         game.World.save();
-        game.World.returnToMainMenu();
+        game.LeaveGame();
 
         game.StartNewGame();
         Assert.Equal((Map.startTile, Direction.SOUTH), (game.Player.tilePosition, game.Player.moveDir));

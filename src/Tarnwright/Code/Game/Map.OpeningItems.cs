@@ -22,30 +22,34 @@ public static partial class Map
     static void createOpeningItems()
     {
         int difficulty = InGame.instance.difficulty;
+        List<Item?> fruit = [];
         for (int i = 0; i < Math.Max(1, MOST_LEMON_TREES - difficulty); i++)
         {
-            place("Lemon Tree");
+            fruit.Add(place("Lemon Tree"));
         }
         if (difficulty <= Difficulty.MEDIUM)
         {
-            place("Ripe Berry Bush");
+            fruit.Add(place("Ripe Berry Bush"));
         }
         if (difficulty != Difficulty.EASY)
         {
-            clearTrailSouthOf(place(difficulty == Difficulty.BRUTAL ? "Hatched Pod" : "Strange Pod")?.tile);
+            clearTrailSouthOf(place(difficulty == Difficulty.BRUTAL ? "Hatched Pod" : "Strange Pod")?.tile, fruit);
         }
     }
 
     static Item? place(string typeName) =>
         ItemType.find(typeName) is { } type ? Item.createItemOnRandomTile(type) : null;
 
-    /// <summary>Keeps trees from hiding the pod.</summary>
-    static void clearTrailSouthOf(Tile? tile)
+    /// <summary>Keeps trees from hiding the pod, but never fells the island's only fruit.</summary>
+    static void clearTrailSouthOf(Tile? tile, List<Item?> spared)
     {
         for (int i = 0; i < POD_TRAIL_LENGTH; i++)
         {
             tile = tile?.adjacentTile(Direction.SOUTH);
-            tile?.obstacle?.free();
+            if (tile?.obstacle is { } obstacle && !spared.Contains(obstacle))
+            {
+                obstacle.free();
+            }
         }
     }
 }
