@@ -6,6 +6,7 @@ public static partial class DialogTemplates
     public static IReadOnlyDictionary<string, Func<Node>> byType { get; } = new Dictionary<string, Func<Node>>
     {
         ["Generic"] = generic,
+        ["Mini Map Large"] = largeMap,
         ["Please Wait"] = pleaseWait,
     };
 }

@@ -1,0 +1,97 @@
+namespace Tarnwright;
+
+/// <summary>The large map with the landmarks found so far, and the menu of a running game.</summary>
+public sealed partial class MiniMapLarge : Dialog
+{
+    readonly List<ItemType> legendTypes = [];
+
+    public required Image texture { get; init; }
+    public required Image playerLocationDot { get; init; }
+    public required Image avatarPortrait { get; init; }
+    public required Node legendBG { get; init; }
+    public required Node legendGrid { get; init; }
+    public required Func<string, Node> iconTemplate { get; init; }
+    public required Func<string, string, Node> legendTemplate { get; init; }
+    public required Node walkToHutButton { get; init; }
+    public required Node walkToCampButton { get; init; }
+
+    static PlayerCharacter player => InGame.instance.player;
+
+    public static void showDialog(DialogCallbackDelegate callback) =>
+        Dialogs.instance.show("Mini Map Large", callback: callback);
+
+    public override void init()
+    {
+        args["choice"] = "";
+        avatarPortrait.Sprite = player.avatarType.portrait;
+        Item.miniMapItems.ForEach(createMapItemIcon);
+        texture.Sprite = InGame.instance.ui.miniMap.Sprite;
+        walkToHutButton.Active = huts.Any();
+        walkToCampButton.Active = !walkToHutButton.Active && campFires.Any();
+        legendBG.Active = legendTypes.Count > 0;
+        Sound.play("Open Menu");
+        InGame.instance.ui.hide();
+    }
+
+    public override void killCleanup() => InGame.instance.ui.show();
+
+    public override void closeClicked()
+    {
+        Sound.play("Button");
+        hide();
+    }
+
+    public void mainMenuButtonClicked()
+    {
+        args["choice"] = "mainMenu";
+        closeClicked();
+    }
+
+    public void sleepButtonClicked()
+    {
+        closeClicked();
+        player.sleep(isInHut: false);
+    }
+
+    protected override void OnFrame()
+    {
+        playerLocationDot.Alpha = IngameUI.locationDotAlpha;
+        playerLocationDot.Node.Position = player.tile.getMiniMapPosition(texture);
+    }
+
+    /// <summary>The glyph of a landmark, and the type that names it in the legend.</summary>
+    static (string glyph, ItemType legendType)? markerOf(ItemType type) => type.id switch
+    {
+        _ when type.isFire || type == ItemType.firePit => ("Map Fire", ItemType.firePit ?? type),
+        ItemTypeId.LEMON_TREE_ID => ("Map Lemon", type),
+        ItemTypeId.RAIN_TIKI_ID => ("Map Rain Tiki", type),
+        ItemTypeId.TIME_TIKI_ID => ("Map Time Tiki", type),
+        ItemTypeId.HUT => ("Map Hut", type),
+        ItemTypeId.STRANGE_POD or ItemTypeId.HATCHED_POD => ("Map Pod", ItemType.find(ItemTypeId.STRANGE_POD) ?? type),
+        _ => null,
+    };
+
+    void hide()
+    {
+        Dialogs.instance.close(this);
+        InGame.instance.ui.show();
+    }
+
+    void createMapItemIcon(Item item)
+    {
+        if (markerOf(item.type) is not var (glyph, legendType) || item.tile == null)
+        {
+            Log.Warning(
+                $"Somehow trying to show item {item.type.name} on the minimap, but it a sprite isn't defined for it.");
+            return;
+        }
+        Node icon = texture.Node.Add(iconTemplate(glyph));
+        icon.SiblingIndex = 0;
+        icon.Position = item.tile.getMiniMapPosition(texture);
+        if (!legendTypes.Contains(legendType))
+        {
+            legendTypes.Add(legendType);
+            legendGrid.Add(legendTemplate(glyph, legendType.localizedNameNoBreaks));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Tarnwright;
+
+// Dragging an item's icon, and the drops that use the item up.
+public sealed partial class IngameUI
+{
+    public void startDraggingItem(Item item)
+    {
+        statusMeters.setGlow(item);
+        trashButton.Active = true;
+        shootBowButton.Active = fishingButton.Active = false;
+        holdUnderTouch(item);
+    }
+
+    /// <summary>Decides where a dragged or tapped item goes, and moves, destroys or refuses it.</summary>
+    /// <returns>False when the item is gone.</returns>
+    public bool dropItem(Item item, bool isDragging)
+    {
+        Node? zone = isDragging ? DropTarget.current : null;
+        if (isDragging)
+        {
+            item.canvasGroup.BlocksPointer = true;
+            item.hideIcon();
+        }
+        endDrag();
+        if (item.tile != null && item.tile != player.tile)
+        {
+            return true;
+        }
+
+        if (zone == trashButton)
+        {
+            return trash(item);
+        }
+        if (zone == statusMeters.glow)
+        {
+            return offerToPlayer(item);
+        }
+        place(item, destinationOf(item, zone, isDragging));
+        return true;
+    }
+
+    void followDrag()
+    {
+        if (Item.touchedItem is { } item && Item.isDragging)
+        {
+            holdUnderTouch(item);
+        }
+        else if (trashButton.Active)
+        {
+            // The item expired in the player's hand.
+            endDrag();
+        }
+    }
+
+    /// <summary>Done every frame, because the world runs on and may lay the icons out again in mid-drag.</summary>
+    void holdUnderTouch(Item item)
+    {
+        if (item.Node.Parent != draggingParent)
+        {
+            item.showIconAt(draggingParent, Vector2.Zero);
+            item.canvasGroup.BlocksPointer = false;
+        }
+        item.Node.XY = Common.uiPositionOfScreen(TouchInput.position, draggingParent);
+    }
+
+    void endDrag()
+    {
+        statusMeters.setGlow(null);
+        trashButton.Active = false;
+    }
+
+    bool trash(Item item)
+    {
+        if (item.itemCount > 0)
+        {
+            return refuse(Localize.text("Please empty the {0} first.", item.itemNameNoBreaks));
+        }
+        if (inventory.openedItem == item)
+        {
+            inventory.openedItem = null;
+        }
+        // One icon on the ground stands for a whole stack.
+        List<Item> doomed = item.tile is { } tile && item.type.isStackable
+            ? tile.containerItems.FindAll(other => other.type == item.type)
+            : [item];
+        doomed.ForEach(each => each.free());
+        Sound.play("Trash");
+        updateCarriedGear();
+        refreshAllIcons();
+        return false;
+    }
+
+    bool offerToPlayer(Item item)
+    {
+        if (item.isContainerWithConsumableLiquid)
+        {
+            item = item.containerItems[0];
+        }
+        if (reasonNotToConsume(item) is { } reason)
+        {
+            return refuse(reason);
+        }
+        Item.consume(item, false);
+        refreshAllIcons();
+        return false;
+    }
+
+    static string? reasonNotToConsume(Item item) => item.type switch
+    {
+        { isConsumable: false } => notEdible(item),
+        _ when item.itemCount > 0 => notEdible(item.containerItems[0]),
+        { energy: > 0 } when player.isEnergetic => Localize.text("You already have extra energy."),
+        { firstAid: > 0 } when player.health == PlayerCharacter.FULL_METER => Localize.text("You are not injured."),
+        { filling: > 0, quenching: 0 } when player.nutrition == PlayerCharacter.FULL_METER =>
+            Localize.text("You are not hungry."),
+        { quenching: > 0, filling: 0 } when player.hydration == PlayerCharacter.FULL_METER =>
+            Localize.text("You are not thirsty."),
+        _ => null,
+    };
+
+    static string notEdible(Item item) => Localize.text("{0} is not edible.", item.type.localizedNameNoBreaks);
+
+    /// <returns>True: a refused item is still there.</returns>
+    bool refuse(string reason)
+    {
+        Message.show(reason);
+        refreshAllIcons();
+        return true;
+    }
+
+    static void updateCarriedGear()
+    {
+        player.updateTorchLight();
+    }
+}

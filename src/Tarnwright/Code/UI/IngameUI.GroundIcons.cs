@@ -1,0 +1,90 @@
+namespace Tarnwright;
+
+// The row of icons of what is within the player's reach, behind the crafting button.
+public sealed partial class IngameUI
+{
+    public const float GROUND_ICON_OFFSET_X = 64;
+    public const float GROUND_ICON_OFFSET_Y = -64;
+
+    const float GROUND_ICON_SPACING_X = 134;
+    const float GROUND_ICON_SPACING_Y = -190;
+    const int GROUND_ROWS = 2;
+
+    /// <summary>How many more slots than fit at full size a row takes by shrinking.</summary>
+    const int SQUEEZED_SLOTS = 3;
+
+    /// <summary>How many slots fit beside the mini map at full size.</summary>
+    static int rowLength => MobileDevice.isSmall
+        ? (int)MathF.Floor((MobileDevice.aspectRatio - 1.5f) / 0.2f) + 6
+        : (int)MathF.Floor((MobileDevice.aspectRatio - 1.33f) / 0.12f) + 9;
+
+    public void refreshAllIcons()
+    {
+        refreshGroundIcons();
+        refreshInventoryIcons();
+    }
+
+    public void refreshGroundIcons()
+    {
+        hideGroundIcons();
+        showGroundIcons();
+    }
+
+    public void refreshInventoryIcons()
+    {
+        inventory.refreshIcons();
+        inventory.refreshOpenedItemIcons();
+    }
+
+    public void hideGroundIcons() => Item.hideIconsUnder(groundItemIconsParent);
+
+    static IEnumerable<Item> itemsInReach()
+    {
+        if (Item.ocean is { } ocean && (player.tile.isWater || player.lookTile is { isWater: true }))
+        {
+            yield return ocean;
+        }
+        if (player.lookTile?.obstacle is { } obstacle)
+        {
+            yield return obstacle;
+        }
+        foreach (Item item in player.tile.containerItems)
+        {
+            yield return item;
+        }
+    }
+
+    void showGroundIcons()
+    {
+        int fullSizeSlots = Math.Max(1, rowLength);
+        int slotsInRow = fullSizeSlots + SQUEEZED_SLOTS;
+        int nextSlot = 1;
+        Dictionary<ItemType, (Item icon, int count)> stacks = [];
+        foreach (Item item in itemsInReach())
+        {
+            item.canvasGroup.BlocksPointer = true;
+            if (stacks.TryGetValue(item.type, out var stack))
+            {
+                stack.count++;
+                stacks[item.type] = stack;
+                stack.icon.countLabel.Text = $"{stack.count}";
+                stack.icon.countLabel.Node.Active = true;
+            }
+            else if (nextSlot < GROUND_ROWS * slotsInRow)
+            {
+                (int row, int column) = Math.DivRem(nextSlot++, slotsInRow);
+                item.showIconAt(groundItemIconsParent, new Vector2(
+                    column * GROUND_ICON_SPACING_X + GROUND_ICON_OFFSET_X,
+                    row * GROUND_ICON_SPACING_Y + GROUND_ICON_OFFSET_Y));
+                if (item.type.isStackable)
+                {
+                    stacks[item.type] = (item, 1);
+                }
+            }
+        }
+
+        float scale = nextSlot <= fullSizeSlots ? 1 : (float)fullSizeSlots / Math.Min(nextSlot, slotsInRow);
+        groundItemIconsParent.Scaled(scale);
+        createButton.Scaled(scale);
+    }
+}

@@ -1,0 +1,105 @@
+namespace Tarnwright;
+
+/// <summary>The head-up display of a running game.</summary>
+public sealed partial class IngameUI : SwitchableUI
+{
+    const int LOW_HEALTH = 50;
+    const float SECONDS_BEFORE_PANELS_RETURN = 1;
+
+    List<EdgeSlider> walkingEdgeSliders = [];
+    bool lastWalkingVisibility = true;
+
+    public required Image miniMap { get; init; }
+    public required Image playerLocationDot { get; init; }
+    public required DayNightClock dayNightClock { get; init; }
+    public required Label dayLabel { get; init; }
+    public required Node createButton { get; init; }
+    public required Node groundItemIconsParent { get; init; }
+    public required Inventory inventory { get; init; }
+    public required StatusMeters statusMeters { get; init; }
+    public required Node trashButton { get; init; }
+    public required Node draggingParent { get; init; }
+    public required Node shootBowButton { get; init; }
+    public required Label bowSkillLabel { get; init; }
+    public required Node fishingButton { get; init; }
+    public required Node lowHealthNotice { get; init; }
+
+    /// <summary>The edge panels are in place and at rest.</summary>
+    public bool isFullyVisible { get; private set; } = true;
+
+    public bool didPickUpItem { get; private set; }
+
+    /// <summary>The alpha of the dot that marks the player on a map: on or off, never between.</summary>
+    public static float locationDotAlpha => (int)Common.pulsateBetween(0.5f, 1.5f, 6);
+
+    static PlayerCharacter player => InGame.instance.player;
+
+    public void show() => Node.Active = true;
+
+    public void hide() => Node.Active = false;
+
+    public void checkForLowHealthNotice() =>
+        lowHealthNotice.Active = player.health < LOW_HEALTH && !player.isEnergetic && !inventory.isShowing;
+
+    public void updateFishingVisibility(bool canFish) => fishingButton.Active = canFish;
+
+    public void updateBowVisibility(bool canHunt) => shootBowButton.Active = canHunt;
+
+    public void updateBowSkillLabel() => bowSkillLabel.Text = $"{player.bowSkill}%";
+
+    public void setPlayerLocationDot(Tile tile) => playerLocationDot.Node.Position = tile.getMiniMapPosition(miniMap);
+
+    /// <summary>Slides the edge panels away for a walk, or back once it has been over for a moment.</summary>
+    public IEnumerable<Wait> setWalkingVisibility(bool shouldShow)
+    {
+        isFullyVisible = false;
+        lastWalkingVisibility = shouldShow;
+        if (!shouldShow)
+        {
+            slidePanels(false);
+            yield break;
+        }
+        yield return Wait.Seconds(SECONDS_BEFORE_PANELS_RETURN);
+        if (!lastWalkingVisibility)
+        {
+            yield break;
+        }
+        slidePanels(true);
+        yield return Wait.Seconds(EdgeSlider.SLIDE_TIME);
+        if (lastWalkingVisibility)
+        {
+            isFullyVisible = true;
+        }
+    }
+
+    public void miniMapClicked() => MiniMapLarge.showDialog(miniMapCallback);
+
+    public void cleanup()
+    {
+        didPickUpItem = false;
+        statusMeters.forgetHealth();
+        // A game left in mid-walk must not hand the next one a display without panels.
+        slidePanels(true);
+        isFullyVisible = lastWalkingVisibility = true;
+    }
+
+    protected override void OnWake() => walkingEdgeSliders = [.. Node.FindAll<EdgeSlider>()];
+
+    protected override void OnFrame()
+    {
+        playerLocationDot.Alpha = locationDotAlpha;
+        followDrag();
+        statusMeters.updateMeters();
+    }
+
+    void slidePanels(bool isOn) => walkingEdgeSliders.ForEach(slider => slider.slide(isOn));
+
+    static void miniMapCallback(Dictionary<string, object?> args)
+    {
+        if (Common.getValueWithDefault(args, "choice", "") == "mainMenu")
+        {
+            InGame.instance.save();
+            InGame.instance.returnToMainMenu();
+        }
+    }
+}

@@ -1,0 +1,117 @@
+namespace Tarnwright;
+
+/// <summary>
+/// The head-up display. Its parts hang from the four corners of the screen; on a phone, whose canvas has fewer
+/// units, all but the row of ground icons are drawn smaller.
+/// </summary>
+public static class HudTemplate
+{
+    const float MARGIN = 12;
+    const float ROUND_BUTTON = 144;
+    const float MAP_SIZE = 186;
+
+    public static Node tablet() => create(isPhone: false);
+
+    public static Node phone() => create(isPhone: true);
+
+    static Node create(bool isPhone)
+    {
+        Node meters = StatusMetersTemplate.create(Anchor.TopBand(StatusMetersTemplate.HEIGHT));
+        Node inventoryGlow = new Node("Glow", Anchor.Inset(-14)) { Theme.skin("Round Glow") };
+        Node inventory = InventoryTemplate.create(
+            Anchor.BottomRight(InventoryTemplate.WIDTH, InventoryTemplate.HEIGHT).At(-ROUND_BUTTON - 18, 0),
+            inventoryGlow);
+        Label bowSkill = Theme.lightText(Anchor.BottomBand(40).At(0, -6), Theme.SMALL_SIZE);
+        Node clock = ClockDialTemplate.create(Anchor.Left(92, 92).At(-8, 0), out DayNightClock dial);
+        var ui = new IngameUI
+        {
+            miniMap = new Image(),
+            playerLocationDot = Theme.glyph("Map Player", Anchor.Center(20, 20)).Get<Image>(),
+            dayNightClock = dial,
+            dayLabel = Theme.lightText(Anchor.Inset(84, 8, 14, 12), 32),
+            createButton = createButton(),
+            groundItemIconsParent = new Node("Ground Items"),
+            inventory = inventory.Get<Inventory>(),
+            statusMeters = meters.Get<StatusMeters>(),
+            trashButton = trashButton(),
+            draggingParent = new Node("Dragging"),
+            shootBowButton = sideButton("Bow", place: 1, () => { }).With(bowSkill.Node).Inactive(),
+            bowSkillLabel = bowSkill,
+            fishingButton = sideButton("Fishing", place: 2, () => { }).Inactive(),
+            lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0)),
+        };
+        ui.statusMeters.instructions = hint("starving_hint", Anchor.BottomLeft(520, 100).At(412, 104));
+
+        var leftColumn = new Node("Left Column", Anchor.BottomLeft(StatusMetersTemplate.WIDTH, 0))
+        {
+            new StackLayout { Spacing = 8, FitsContent = true },
+            meters,
+        };
+        Node inventoryButton = sideButton("Backpack", place: 0, ui.inventory.toggle).Named("Inventory Button");
+        return new Node("Display", Anchor.Fill)
+        {
+            ui,
+            new NotchedRectTransformViewport(),
+            new Node("Ground Row", Anchor.TopLeft(0, 0).At(MARGIN, -MARGIN)) { ui.createButton, ui.groundItemIconsParent },
+            corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.68f, mapPanel(ui, clock)),
+            corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.8f,
+                sliding(EdgeSlider.Direction.HORIZONTAL, offPosition: -1000,
+                    ui.statusMeters.instructions, ui.lowHealthNotice, leftColumn)),
+            corner(Anchor.BottomRight(0, 0).At(-MARGIN, MARGIN), isPhone, widestScale: 0.8f,
+                sliding(EdgeSlider.Direction.VERTICAL, offPosition: -520,
+                    inventory, inventoryButton.With(inventoryGlow), ui.shootBowButton, ui.fishingButton, ui.trashButton)),
+            ui.draggingParent,
+        };
+    }
+
+    static Node corner(Anchor anchor, bool isPhone, float widestScale, Node content)
+    {
+        const float NARROWEST_SCALE = 0.58f;
+        var corner = new Node("Corner", anchor) { content };
+        return isPhone
+            ? corner.Scaled(NARROWEST_SCALE).With(new DeviceAspectScaler { maxScale = new Vector3(widestScale) })
+            : corner;
+    }
+
+    static Node sliding(EdgeSlider.Direction direction, float offPosition, params ReadOnlySpan<Node> panels) =>
+        new Node("Slider") { new EdgeSlider { direction = direction, onPosition = 0, offPosition = offPosition } }
+            .With(panels);
+
+    static Node mapPanel(IngameUI ui, Node clock)
+    {
+        const float WIDTH = MAP_SIZE + 28;
+        return new Node("Map Panel", Anchor.TopRight(WIDTH, 0))
+        {
+            Theme.darkPanel(Anchor.TopBand(WIDTH + 2)).Named("Mini Map")
+                .With(new Button { Clicked = ui.miniMapClicked })
+                .With(new Node("Map", Anchor.Center(MAP_SIZE, MAP_SIZE).At(0, 1)) { ui.miniMap, ui.playerLocationDot.Node }),
+            Theme.darkPanel(Anchor.TopBand(72).At(0, -WIDTH - 14)).Named("Day")
+                .With(new Button { Clicked = () => InGame.instance.toggleTimeDisplay() })
+                .With(ui.dayLabel.Node, clock),
+            ZirconiumTemplate.create(Anchor.TopRight(160, 64).At(0, -WIDTH - 98)),
+        };
+    }
+
+    /// <summary>Hangs from the row's corner, so that it shrinks toward the same point as the icons beside it.</summary>
+    static Node createButton()
+    {
+        Anchor slot = Anchor.Center(128, 128).At(IngameUI.GROUND_ICON_OFFSET_X, IngameUI.GROUND_ICON_OFFSET_Y);
+        Label caption = Theme.lightText(Anchor.BottomBand(34).At(0, -36), 26, "Craft");
+        return new Node("Create") { Theme.glyphButton("Craft", slot, () => { }).Named("Create Button").With(caption.Node) };
+    }
+
+    static Anchor sidePlace(int place) => Anchor.BottomRight(ROUND_BUTTON, ROUND_BUTTON).At(0, place * (ROUND_BUTTON + 14));
+
+    static Node sideButton(string glyph, int place, Action clicked) => Theme.glyphButton(glyph, sidePlace(place), clicked);
+
+    static Node trashButton() => sideButton("Trash", place: 1, () => { })
+        .With(new DropTarget())
+        .With(new Node("Glow", Anchor.Inset(-14)) { Theme.skin("Round Glow"), new PulsateAlpha { min = 0.6f } })
+        .Inactive();
+
+    static Node hint(string key, Anchor anchor) => new Node(key, anchor)
+    {
+        Theme.skin("Card"),
+        Theme.inkText(Anchor.Inset(20, 8, 20, 12), 28, key).Node,
+    }.Inactive();
+}
