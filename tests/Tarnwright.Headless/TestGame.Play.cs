@@ -115,5 +115,6 @@ public sealed partial class TestGame
     private void NoticeNewItems()
     {
         Player.updateTorchLight();
+        World.ui.refreshAllIcons();
     }
 }

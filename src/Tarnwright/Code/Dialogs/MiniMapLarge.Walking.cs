@@ -24,7 +24,7 @@ public sealed partial class MiniMapLarge
         {
             // Most likely it is fenced in, so the gate is as close as the player can be taken.
             Log.Warning("Couldn't find path to camp or hut.");
-            destination = nearest(standing(type => type.itemId == CLOSED_GATE), destination);
+            destination = nearest(standing(type => type.id == ItemTypeId.CLOSED_GATE), destination);
         }
         closeClicked();
         if (destination != null)

@@ -63,6 +63,7 @@ public sealed partial class InGame
         gameTime++;
         timeOfDay = gameTime % TIME_UNITS_PER_DAY;
         player.passTime();
+        ui.dayNightClock.setClockRotation(timeOfDay);
         setDayDisplay();
         setBaseDayColor();
         gameTimeTickTime = Time.Real;
@@ -101,6 +102,7 @@ public sealed partial class InGame
         }
         bool isFirstTick = day == 0;
         day = dayOf(gameTime);
+        ui.dayLabel.Text = Localize.text("Day {0}", day);
         if (!isFirstTick)
         {
             save();

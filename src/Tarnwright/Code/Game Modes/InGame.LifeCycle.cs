@@ -42,6 +42,7 @@ public sealed partial class InGame
     {
         rescuedDay = day;
         save();
+        ui.inventory.hide();
         isInProgress = false;
         hide();
     }
@@ -60,12 +61,14 @@ public sealed partial class InGame
         energyEndTime = gameTime = timeOfDay = rescuedDay = 0;
         touchTile = null;
         faceDirectionUI.Node.Active = false;
+        ui.cleanup();
         player.cleanup(doDestroy: false);
         setDestinationSprite(null);
 
         Item.ocean?.free();
         Item.ocean = null;
         hut.freeItems();
+        ui.inventory.openedItem = null;
 
         Tile.cleanup();
         Item.cleanup();
@@ -125,19 +128,20 @@ public sealed partial class InGame
         Preferences.SetInt(Prefs.LAST_USED_AVATAR_TYPE_ID, (int)player.avatarType.typeId);
         Preferences.Save();
         player.updateTorchLight();
+        ui.inventory.hide();
         setZoom(defaultZoom);
         playerPositioner.XY = player.position.XY;
         Map.setTileVisibility();
 
         timeOfDay = gameTime % TIME_UNITS_PER_DAY;
+        ui.dayNightClock.setClockRotation(timeOfDay);
+        ui.dayLabel.Text = Localize.text("Day {0}", Math.Max(1, dayOf(gameTime)));
         setBaseDayColor();
         updateDaylight();
         timeThrottle = NORMAL_TIME_THROTTLE;
         isInProgress = true;
+        ui.refreshAllIcons();
     }
 
-    void createMiniMap()
-    {
-        miniMapPicture = MiniMapPicture.draw();
-    }
+    void createMiniMap() => ui.miniMap.Sprite = MiniMapPicture.draw();
 }

@@ -78,6 +78,12 @@ public sealed partial class InGame
         if (player.setGoal(tile, doIgnoreAnimal))
         {
             setDestinationSprite(tile);
+
+            // Only a walk brings the icons back, so they stay when the tap starts none.
+            if (player.isWalking)
+            {
+                ui.hideGroundIcons();
+            }
         }
     }
 

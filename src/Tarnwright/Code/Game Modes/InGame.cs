@@ -10,6 +10,7 @@ public sealed partial class InGame : GameMode
     public static InGame instance { get; private set; } = null!;
 
     public required InterfaceCanvas canvasScaler { get; init; }
+    public required DeviceUISwitcher uiSwitcher { get; init; }
     public required ItemLocation hut { get; init; }
     public required Node unseenItemIconsParent { get; init; }
     public required PlayerCharacter player { get; init; }
@@ -41,8 +42,8 @@ public sealed partial class InGame : GameMode
     /// <summary>The day of the rescue, or 0.</summary>
     public int rescuedDay { get; private set; }
 
-    /// <summary>The whole island as the maps show it.</summary>
-    public Sprite? miniMapPicture { get; private set; }
+    /// <summary>The head-up display that suits the device.</summary>
+    public IngameUI ui { get; private set; } = null!;
 
     /// <summary>Runs once, when the application starts.</summary>
     public void init()
@@ -54,6 +55,7 @@ public sealed partial class InGame : GameMode
         initZoom();
         canvasScaler.ReferenceHeight =
             MobileDevice.isSmall ? MobileDevice.SMALL_DEVICE_PIXEL_HEIGHT : MobileDevice.TABLET_PIXEL_HEIGHT;
+        ui = (IngameUI)uiSwitcher.showCurrent();
         hide();
         initDaylight();
         cleanup();

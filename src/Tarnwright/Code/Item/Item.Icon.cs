@@ -38,6 +38,16 @@ public sealed partial class Item
     /// <summary>Parks the icon out of sight until some panel asks for it.</summary>
     public void hideIcon() => setParent(InGame.instance.unseenItemIconsParent);
 
+    public static void hideIconsUnder(Node panel) => panel.FindAll<Item>().ToList().ForEach(item => item.hideIcon());
+
+    /// <summary>Shows the icon in a panel as the one item that it is, with no count.</summary>
+    public void showIconAt(Node parent, Vector2 position)
+    {
+        setParent(parent);
+        Node.Anchor = ItemIconTemplate.anchor.At(position.X, position.Y);
+        countLabel.Node.Active = false;
+    }
+
     public void setParent(Node parent)
     {
         Node.SetParent(parent);
@@ -67,20 +77,47 @@ public sealed partial class Item
         if (touchedItem == this && canPickUp && !isDragging)
         {
             isDragging = true;
+            InGame.instance.ui.startDraggingItem(this);
         }
     }
 
     public void onRelease()
     {
-        if (canPickUp && touchedItem == null)
+        if (canPickUp)
         {
-            Log.Warning("Item.onRelease: touchedItem is null");
+            drop();
         }
-        else if (!canPickUp && isHovered)
+        else if (isHovered)
         {
             tileItemScript?.touchObstacleItemInWorld(isIconTouch: true);
         }
         endTouch();
+    }
+
+    void drop()
+    {
+        if (touchedItem == null)
+        {
+            Log.Warning("Item.onRelease: touchedItem is null");
+            return;
+        }
+        PlayerCharacter player = InGame.instance.player;
+        Inventory inventory = InGame.instance.ui.inventory;
+        bool wasCarried = location == player;
+        if (!InGame.instance.ui.dropItem(this, isDragging) || type.containerSpace == 0 || location != player)
+        {
+            return;
+        }
+        if (inventory.openedItem == this)
+        {
+            inventory.openedItem = null;
+            Sound.play("Close Menu");
+        }
+        else if (wasCarried && inventory.isShowing)
+        {
+            inventory.openedItem = this;
+            Sound.play("Open Menu");
+        }
     }
 
     void endTouch()

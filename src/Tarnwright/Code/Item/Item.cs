@@ -61,6 +61,9 @@ public sealed partial class Item : ItemLocation
         return item;
     }
 
+    /// <summary>Whether the container holds this item, at any depth.</summary>
+    public bool isInside(Item container) => inItem == container || inItem?.isInside(container) == true;
+
     public bool canHoldLiquidItemType(ItemType liquid) =>
         type.containsLiquidOnly && itemCount < type.containerSpace
         && (itemCount == 0 || containerItems[0].type == liquid);

@@ -62,11 +62,13 @@ public sealed partial class PlayerCharacter
     public void adjustHealth(int amount)
     {
         health += amount;
+        InGame.instance.ui.checkForLowHealthNotice();
     }
 
     public void adjustBowSkill(int amount)
     {
         bowSkill += amount;
+        InGame.instance.ui.updateBowSkillLabel();
     }
 
     /// <summary>Rolls a chance in percent, which the difficulty raises unless it is none at all.</summary>

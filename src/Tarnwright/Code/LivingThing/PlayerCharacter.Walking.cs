@@ -40,6 +40,10 @@ public sealed partial class PlayerCharacter
         {
             checkNextPathGoal();
         }
+        if (isWalking && goalTile != tile)
+        {
+            setPanelsVisible(false);
+        }
         return goalTile != tile;
     }
 
@@ -95,9 +99,14 @@ public sealed partial class PlayerCharacter
 
     protected override void reachedPathEnd()
     {
+        InGame.instance.ui.refreshGroundIcons();
+        setPanelsVisible(true);
         markObstacleAhead();
         addLookTileObstacleToMap();
     }
+
+    static void setPanelsVisible(bool shouldShow) =>
+        InGame.instance.startRoutine(InGame.instance.ui.setWalkingVisibility(shouldShow));
 
     float getStepSpeed()
     {

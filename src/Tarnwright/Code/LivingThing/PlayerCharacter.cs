@@ -45,6 +45,8 @@ public sealed partial class PlayerCharacter : LivingThing2D
         updateSpriteHeight();
         energyIndicator.Active = isEnergetic;
         torchLight.Active = false;
+        InGame.instance.ui.setPlayerLocationDot(tile);
+        InGame.instance.ui.updateBowSkillLabel();
         markObstacleAhead();
     }
 
@@ -99,6 +101,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
     {
         if (didTileChange)
         {
+            InGame.instance.ui.setPlayerLocationDot(tile);
             if (tile.isMainOcean && checkForInjury(JELLYFISH_CHANCE))
             {
                 injury("Jellyfish Sting", JELLYFISH_STING);
@@ -110,6 +113,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
             markObstacleAhead();
         }
         addLookTileObstacleToMap();
+        InGame.instance.ui.refreshGroundIcons();
     }
 
     void markObstacleAhead() => InGame.instance.setDestinationSprite(lookTile?.hasObstacle == true ? lookTile : null);

@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-// Dragging an item's icon, and the drops that use the item up.
+// Dragging an item's icon, and deciding what its drop does.
 public sealed partial class IngameUI
 {
     public void startDraggingItem(Item item)
@@ -30,10 +30,6 @@ public sealed partial class IngameUI
         if (zone == trashButton)
         {
             return trash(item);
-        }
-        if (zone == statusMeters.glow)
-        {
-            return offerToPlayer(item);
         }
         place(item, destinationOf(item, zone, isDragging));
         return true;
@@ -89,36 +85,6 @@ public sealed partial class IngameUI
         refreshAllIcons();
         return false;
     }
-
-    bool offerToPlayer(Item item)
-    {
-        if (item.isContainerWithConsumableLiquid)
-        {
-            item = item.containerItems[0];
-        }
-        if (reasonNotToConsume(item) is { } reason)
-        {
-            return refuse(reason);
-        }
-        Item.consume(item, false);
-        refreshAllIcons();
-        return false;
-    }
-
-    static string? reasonNotToConsume(Item item) => item.type switch
-    {
-        { isConsumable: false } => notEdible(item),
-        _ when item.itemCount > 0 => notEdible(item.containerItems[0]),
-        { energy: > 0 } when player.isEnergetic => Localize.text("You already have extra energy."),
-        { firstAid: > 0 } when player.health == PlayerCharacter.FULL_METER => Localize.text("You are not injured."),
-        { filling: > 0, quenching: 0 } when player.nutrition == PlayerCharacter.FULL_METER =>
-            Localize.text("You are not hungry."),
-        { quenching: > 0, filling: 0 } when player.hydration == PlayerCharacter.FULL_METER =>
-            Localize.text("You are not thirsty."),
-        _ => null,
-    };
-
-    static string notEdible(Item item) => Localize.text("{0} is not edible.", item.type.localizedNameNoBreaks);
 
     /// <returns>True: a refused item is still there.</returns>
     bool refuse(string reason)

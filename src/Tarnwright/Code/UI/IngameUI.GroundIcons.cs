@@ -27,7 +27,10 @@ public sealed partial class IngameUI
     public void refreshGroundIcons()
     {
         hideGroundIcons();
-        showGroundIcons();
+        if (InGame.instance.isInProgress)
+        {
+            showGroundIcons();
+        }
     }
 
     public void refreshInventoryIcons()
@@ -40,7 +43,7 @@ public sealed partial class IngameUI
 
     static IEnumerable<Item> itemsInReach()
     {
-        if (Item.ocean is { } ocean && (player.tile.isWater || player.lookTile is { isWater: true }))
+        if (Item.ocean is { } ocean && (!player.tile.isDry || player.lookTile is { isDry: false }))
         {
             yield return ocean;
         }

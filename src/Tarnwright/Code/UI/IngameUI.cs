@@ -6,7 +6,6 @@ public sealed partial class IngameUI : SwitchableUI
     const int LOW_HEALTH = 50;
     const float SECONDS_BEFORE_PANELS_RETURN = 1;
 
-    List<EdgeSlider> walkingEdgeSliders = [];
     bool lastWalkingVisibility = true;
 
     public required Image miniMap { get; init; }
@@ -33,6 +32,8 @@ public sealed partial class IngameUI : SwitchableUI
     public static float locationDotAlpha => (int)Common.pulsateBetween(0.5f, 1.5f, 6);
 
     static PlayerCharacter player => InGame.instance.player;
+
+    List<EdgeSlider> walkingEdgeSliders => field ??= [.. Node.FindAll<EdgeSlider>()];
 
     public void show() => Node.Active = true;
 
@@ -82,8 +83,6 @@ public sealed partial class IngameUI : SwitchableUI
         slidePanels(true);
         isFullyVisible = lastWalkingVisibility = true;
     }
-
-    protected override void OnWake() => walkingEdgeSliders = [.. Node.FindAll<EdgeSlider>()];
 
     protected override void OnFrame()
     {

@@ -3,7 +3,7 @@ namespace Tarnwright;
 /// <summary>The icon that every item is: its picture on a tile of parchment, with its name below.</summary>
 public static class ItemIconTemplate
 {
-    const float SIZE = 128;
+    public static Anchor anchor => Anchor.Center(128, 128);
 
     public static Node create()
     {
@@ -11,9 +11,9 @@ public static class ItemIconTemplate
         var events = new PointerEvents();
         var icon = new Image { Fit = ImageFit.Contain };
         var label = caption(fontSize: 24, TextAlign.Center);
-        var count = caption(fontSize: 32, TextAlign.Right);
+        var count = caption(fontSize: 36, TextAlign.Right);
         var modifier = caption(fontSize: 24, TextAlign.Left);
-        var frame = new Node("Yellow Frame", Anchor.Inset(-5)) { new Image { Color = Palette.gold, CornerRadius = 24 } };
+        var frame = new Node("Yellow Frame", Anchor.Inset(-5)) { new Image { Color = QORNColor.yellow, CornerRadius = 22 } };
         var item = new Item
         {
             canvasGroup = group,
@@ -30,17 +30,18 @@ public static class ItemIconTemplate
         events.Dragged = _ => item.onDrag();
         events.Released = item.onRelease;
 
-        return new Node("Item", Anchor.Center(SIZE, SIZE))
+        return new Node("Item", anchor)
         {
             item,
             group,
             events,
             new HitArea(),
+            new DropTarget(),
             frame.Inactive(),
-            new Node("Tile", Anchor.Fill) { new Image { Color = Palette.parchment, CornerRadius = 20 } },
-            new Node("Icon", Anchor.Inset(6)) { icon },
-            new Node("Name", Anchor.BottomBand(58).At(0, -60)) { label },
-            new Node("Count", Anchor.BottomBand(40, margin: 8)) { count },
+            new Node("Tile", Anchor.Fill) { Theme.skin("Card") },
+            new Node("Icon", Anchor.Inset(9, 7, 9, 11)) { icon },
+            new Node("Name", Anchor.BottomBand(60, margin: -2).At(0, -59)) { label },
+            new Node("Count", Anchor.BottomBand(46, margin: 10).At(0, 4)) { count },
             new Node("Modifier", Anchor.TopBand(36, margin: 8)) { modifier },
         };
     }

@@ -28,9 +28,16 @@ public static class InGameTemplate
         var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.darkWood };
         var timeLabel = new Label { FontSize = 40, IsBold = true, Outline = Palette.ink };
 
+        var uiSwitcher = new DeviceUISwitcher
+        {
+            tabletTemplate = HudTemplate.tablet,
+            smallDeviceTemplate = HudTemplate.phone,
+        };
+
         inGame = new InGame
         {
             canvasScaler = canvas,
+            uiSwitcher = uiSwitcher,
             hut = hut,
             unseenItemIconsParent = unseenIcons,
             player = player.Get<PlayerCharacter>(),
@@ -63,6 +70,7 @@ public static class InGameTemplate
                 canvas,
                 new Node("World Collider", Anchor.Fill) { new HitArea(), new WorldCollider() },
                 facingRing.Inactive(),
+                new Node("Variants", Anchor.Fill) { uiSwitcher },
                 new Node("Day Banner", Anchor.Center(900, 170).At(0, 220))
                 {
                     dayFader,
