@@ -20,6 +20,6 @@ internal sealed class IslandBenchmarks : IBenchmarks
         game = TestGame.OnMeadow();
         Tile.all.ForEach(tile => tile.terrain = TileTerrain.SAND);
         Tile start = game.Player.tile, tooFar = Tile.getAt(30, 60)!;
-        bench.Time("A path search that runs to its limit", budgetMs: 1, () => MovePath.find(start, tooFar, game.Player));
+        bench.Time("A path search to its limit", budgetMs: 1, () => MovePath.find(start, tooFar, game.Player));
     }
 }

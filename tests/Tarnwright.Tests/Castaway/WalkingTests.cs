@@ -47,6 +47,19 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(new Vector2int(30, 31), Player.tilePosition);
     }
 
+    [Fact]
+    public void CuttingTheCornerOfDeepWaterDoesNotSendThePlayerHome()
+    {
+        Player.tile.adjacentTile(Direction.NORTH_EAST)!.terrain = TileTerrain.DEEP_WATER;
+        var secondThought = Player.tile.adjacentTile(Direction.SOUTH_EAST)!;
+        Player.setGoal(Player.tile.adjacentTile(Direction.NORTH));
+        _game.Until(() => Player.position.Y > Player.tile.pixelCoord.y + 35);
+
+        _game.WalkTo(secondThought);
+
+        Assert.Same(secondThought, Player.tile);
+    }
+
     [Theory]
     [InlineData(TileTerrain.GRASS, 100, false, 4)]
     [InlineData(TileTerrain.SAND, 100, false, 4 / 1.5f)]
@@ -84,6 +97,23 @@ public sealed class WalkingTests : IDisposable
         pit.terrain = TileTerrain.DEEP_WATER;
         _game.TapTile(pit);
         Assert.False(Player.isWalking || _game.World.destinationSprite.Node.Active);
+    }
+
+    [Fact]
+    public void APinchZoomsAndIsNoTap()
+    {
+        Vector2 thumb = _game.PointOf(Tile.getAt(31, 31)!), apart = new(100, 0);
+        _game.Press(thumb);
+        foreach (var spread in new[] { 1, 1.2f })
+        {
+            _game.Runtime.Input.SetFingers([thumb, thumb + apart * spread]);
+            _game.Frames();
+        }
+        _game.Runtime.Input.SetFingers([]);
+        _game.Release();
+
+        Assert.Equal(0.9f, _game.World.zoom, 0.001f);
+        Assert.False(Player.isWalking);
     }
 
     [Theory]

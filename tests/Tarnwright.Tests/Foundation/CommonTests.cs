@@ -9,9 +9,11 @@ public sealed class CommonTests : IDisposable
     [Fact]
     public void RandomChoicesStayWithinTheirBoundsAndWeights()
     {
-        Assert.Equal([1, 2, 3], Enumerable.Range(0, 200).Select(_ => Common.random(1, 3)).Distinct().Order());
-        Assert.Equal([1, 3], Enumerable.Range(0, 200).Select(_ => Common.getWeightedRandomIndex([0, 1, 0, 2])).Distinct().Order());
-        Assert.Equal(-1, Common.getWeightedRandomIndex([0, 0]));
+        Assert.Equal([1, 2, 3], Outcomes(() => Common.random(1, 3)));
+        Assert.Equal([1, 3], Outcomes(() => Common.getWeightedRandomIndex([0, 1, 0, 2])));
+        Assert.Equal([-1], Outcomes(() => Common.getWeightedRandomIndex([0, 0])));
+
+        static IEnumerable<int> Outcomes(Func<int> draw) => new int[200].Select(_ => draw()).Distinct().Order();
     }
 
     [Theory]

@@ -23,7 +23,8 @@ public sealed class ClockTests : IDisposable
         foreach (var moment in moments)
         {
             World.jumpAheadTime(moment.Minute - World.gameTime);
-            Assert.Equal(moment, (World.gameTime, World.getClockText(), World.day, World.isNight, World.isDarkestNight));
+            Assert.Equal(
+                moment, (World.gameTime, World.getClockText(), World.day, World.isNight, World.isDarkestNight));
         }
     }
 

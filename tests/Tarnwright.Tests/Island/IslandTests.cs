@@ -20,7 +20,8 @@ public sealed class IslandTests
             Assert.True(start.isDry && !start.hasObstacle);
             Assert.Equal(Tile.all.Count(tile => tile.isWalkable), Reach(start, tile => tile.isWalkable));
             Assert.True(Reach(start, tile => tile.isWalkable && !tile.hasObstacle) > LeastRoomToWalk);
-            Assert.DoesNotContain(Tile.all, tile => tile.isWalkable && tile.tileCoord is not { x: >= 9 and <= 56, y: >= 9 and <= 56 });
+            Assert.DoesNotContain(
+                Tile.all, tile => tile.isWalkable && tile.tileCoord is not { x: >= 9 and <= 56, y: >= 9 and <= 56 });
             Assert.NotEmpty(Tile.mainBeaches);
 
             Assert.Equal(Math.Max(1, 3 - difficulty), game.CountOf("Lemon Tree"));

@@ -62,7 +62,8 @@ public sealed class SaveTests
         Assert.Equal([SaveDB.GLOBALS, SaveDB.ANIMAL, Item.TABLE_NAME_NON_OBSTACLE], ChangedTables());
 
         static IEnumerable<string> ChangedTables() =>
-            SaveDB.tableNames.Where(table => table != SaveDB.UNSEEN && Preferences.GetInt(SaveDB.getSyncKey(table, 0)) == 0);
+            SaveDB.tableNames.Except([SaveDB.UNSEEN])
+                .Where(table => Preferences.GetInt(SaveDB.getSyncKey(table, 0)) == 0);
     }
 
     [Fact]
@@ -73,7 +74,8 @@ public sealed class SaveTests
         game.World.save();
 
         Assert.Equal(
-            $$"""{"rows":[{"Id":{{axe.id}},"IId":{{axe.type.itemId}},"X":-1,"Y":-1,"LT":0,"InId":-1,"U":{{axe.uses}},"BT":{{axe.bornTime}},"D":false}]}""",
+            $$"""{"rows":[{"Id":{{axe.id}},"IId":{{axe.type.itemId}},"X":-1,"Y":-1,"LT":0,"InId":-1,"""
+            + $"\"U\":{axe.uses},\"BT\":{axe.bornTime},\"D\":false}}]}}",
             Preferences.GetString("Item_NonObstacle_0"));
     }
 

@@ -34,7 +34,8 @@ public sealed partial class InGame
             ["day"] = saved.day,
             ["rescuedDay"] = saved.rescuedDay,
         });
-        ServerLog.logFormat("loadGame: slotNo = {0}, saveVersion = {1}, day = {2}", slotNo, saved.saveVersion, saved.day);
+        ServerLog.logFormat(
+            "loadGame: slotNo = {0}, saveVersion = {1}, day = {2}", slotNo, saved.saveVersion, saved.day);
         Game.instance.StartRoutine(showInGame());
     }
 

@@ -18,7 +18,8 @@ public static partial class Map
     const int DIRT_GROW_CHANCE = 80;
 
     /// <summary>Where land grows besides the centre, as fractions of the grid.</summary>
-    static readonly Vector2[] GROW_CENTERS = [new(0.35f, 0.35f), new(0.65f, 0.35f), new(0.35f, 0.65f), new(0.65f, 0.65f)];
+    static readonly Vector2[] GROW_CENTERS =
+        [new(0.35f, 0.35f), new(0.65f, 0.35f), new(0.35f, 0.65f), new(0.65f, 0.65f)];
 
     /// <summary>Raises a new island from a grid of deep water, stocks it and stores its terrain.</summary>
     public static void createMap()
@@ -76,7 +77,7 @@ public static partial class Map
         int[] chances;
         do
         {
-            chances = [.. Enumerable.Range(0, chanceCount).Select(_ => Common.random(MIN_GROW_CHANCE, MAX_GROW_CHANCE))];
+            chances = [.. new int[chanceCount].Select(_ => Common.random(MIN_GROW_CHANCE, MAX_GROW_CHANCE))];
         }
         while (chances.Sum() < MIN_AVERAGE_GROW_CHANCE * chanceCount);
         return chances;

@@ -9,7 +9,8 @@ public static partial class Map
 
     public static void createCullingGroup()
     {
-        cullingGroup ??= new CullingGroup(InGame.instance.worldCamera, MAPWIDTH * MAPHEIGHT, onCullingGroupStateChanged);
+        cullingGroup ??=
+            new CullingGroup(InGame.instance.worldCamera, MAPWIDTH * MAPHEIGHT, onCullingGroupStateChanged);
         Tile.all.ForEach(tile => tile.setCullingBounds());
     }
 

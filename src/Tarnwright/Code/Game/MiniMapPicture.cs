@@ -32,7 +32,8 @@ public static class MiniMapPicture
     /// <summary>Joins each covered tile to its covered neighbours with a broad, round stroke.</summary>
     static void paint(StringBuilder svg, Color color, float width, Func<Tile, bool> covers)
     {
-        svg.Append(CultureInfo.InvariantCulture, $"<path stroke='#{Common.colorToHex(color)}' stroke-width='{width}' d='");
+        string hex = Common.colorToHex(color);
+        svg.Append(CultureInfo.InvariantCulture, $"<path stroke='#{hex}' stroke-width='{width}' d='");
         foreach (Tile tile in Tile.all.Where(covers))
         {
             string from = pointOf(tile);

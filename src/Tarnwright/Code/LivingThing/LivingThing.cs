@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>Anything that walks on the grid. The in-game step calls its update; it has no frame hook of its own.</summary>
+/// <summary>Anything that walks on the grid. It has no frame hook: the in-game step calls its update.</summary>
 public abstract partial class LivingThing : ItemLocation
 {
     /// <summary>Game minutes between two pangs of hunger.</summary>

@@ -51,7 +51,8 @@ public sealed partial class PlayerCharacter
             {
                 elapsed += Time.Delta;
                 // The last frame overshoots, and must not add a ninth hour's healing.
-                for (float due = Common.round(Math.Min(1, elapsed / meterTime) * MINUTES_TO_SLEEP); passed < due; passed++)
+                float due = Common.round(Math.Min(1, elapsed / meterTime) * MINUTES_TO_SLEEP);
+                for (; passed < due; passed++)
                 {
                     game.incrementGameTime();
                     if (passed % InGame.TIME_UNITS_PER_HOUR == 0 && nutrition > 0)

@@ -69,8 +69,9 @@ public sealed partial class PlayerCharacter
         InGame.instance.audioListenerTransform.XY = position.XY;
     }
 
-    // A new game places the player before its island has risen from the sea.
-    protected override bool isAdriftOn(Tile checkTile) => !checkTile.isWalkable && InGame.instance.isInProgress;
+    // A change of course can cut the corner of a deep tile, and a new game places the player before there is land.
+    protected override bool isAdriftOn(Tile checkTile) =>
+        !checkTile.isWalkable && !isWalking && InGame.instance.isInProgress;
 
     // The in-game step moves the player's positioner instead, which carries the camera too.
     protected override void setTransformLocation()
@@ -114,7 +115,7 @@ public sealed partial class PlayerCharacter
         {
             return FULLWALKSPEED * ENERGETIC_PACE;
         }
-        float slowdown = tile.terrain == TileTerrain.SHALLOW_WATER ? WADING_SLOWDOWN : Math.Max(1, getTileMoveCost(tile));
+        float slowdown = tile.isDry ? Math.Max(1, getTileMoveCost(tile)) : WADING_SLOWDOWN;
         float limp = Math.Clamp(health / LIMPING_HEALTH, SLOWEST_LIMPING_PACE, 1);
         return FULLWALKSPEED * (avatarType.walkSpeed * PERCENT) / slowdown * limp;
     }

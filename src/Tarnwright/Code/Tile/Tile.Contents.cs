@@ -87,8 +87,8 @@ public sealed partial class Tile
     public Item? addItemOfType(ItemType? type) => type == null ? null : Item.create(type, this);
 
     public bool isNearItemType(IReadOnlyList<ItemType?> itemTypes, int radius) =>
-        surroundingTilesInclusive(radius).Exists(near =>
-            itemTypes.Any(type => (near.obstacle is { } standing && standing.type == type) || near.hasItemOfType(type)));
+        surroundingTilesInclusive(radius).Exists(near => itemTypes.Any(type =>
+            (near.obstacle is { } standing && standing.type == type) || near.hasItemOfType(type)));
 
     public bool hasFood() => containerItems.Exists(item => item.type.isFoodForAnimals);
 

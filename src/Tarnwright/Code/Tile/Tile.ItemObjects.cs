@@ -6,7 +6,7 @@ public sealed partial class Tile
     const int CENTER_ANCHOR = 0;
     const int LAST_PREFERRED_ANCHOR = 6;
 
-    /// <summary>How far a terrain's pictures can spill; they are only put in place when the tile is first shown.</summary>
+    /// <summary>How far a terrain's pictures can spill; they only exist once the tile has been shown.</summary>
     static readonly Vector2 TERRAIN_REACH = new(260, 170);
 
     Node? sparkles;

@@ -25,7 +25,7 @@ public static class InGameTemplate
         Node facingRing = FacingRingTemplate.create();
         var dayGroup = new Group();
         var dayFader = new AlphaFader { canvasGroup = dayGroup, fadeUpTime = 1, fadeDownTime = 1.5f };
-        var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.darkWood };
+        var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.ink };
         var timeLabel = new Label { FontSize = 40, IsBold = true, Outline = Palette.ink };
 
         var uiSwitcher = new DeviceUISwitcher

@@ -1,0 +1,62 @@
+namespace Tarnwright.Tests.Island;
+
+public sealed class ApplicationTests
+{
+    [Theory]
+    [InlineData("https://example.org/help?a=1", true)]
+    [InlineData("HTTP://example.org/", true)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    [InlineData("javascript:alert(1)", false)]
+    public void OnlyWebAddressesAreOpened(string address, bool isOpened)
+    {
+        using var game = TestGame.Boot();
+        Url.init(new JSON($$"""{"system":{"urls":{"web_site":"{{address}}" } } }"""));
+
+        Url.open(Url.FACEBOOK);
+        Url.open(Url.WEB_SITE);
+
+        Assert.Equal(isOpened ? 1 : 0, game.OpenedUrls.Count);
+        if (!isOpened)
+            game.ExpectLog("not a web address");
+    }
+
+    [Fact]
+    public void LosingTheFocusSavesSoThatACrashCostsNothing()
+    {
+        using var game = TestGame.OnMeadow();
+        game.WalkTo(Tile.getAt(31, 30)!);
+
+        game.Runtime.SetFocus(false);
+        game.QuitAndResume(asAfterCrash: true);
+
+        Assert.Equal(new Vector2int(31, 30), game.Player.tilePosition);
+    }
+
+    [Fact]
+    public void WhatChangesDuringAPauseIsSavedOnQuitting()
+    {
+        using var game = TestGame.OnMeadow();
+        Game.instance.isPaused = true;
+        game.Give("Stick");
+
+        game.QuitAndResume();
+
+        Assert.True(game.Player.hasItemOfType("Stick"));
+    }
+
+    [Fact]
+    public void AskingTwiceLoadsOneGame()
+    {
+        using var game = TestGame.OnMeadow();
+        game.LeaveGame();
+
+        Game.instance.StartRoutine(game.World.loadGame(0));
+        game.Load();
+        game.Seconds(2);
+
+        Assert.Equal(Map.MAPWIDTH * Map.MAPHEIGHT, Tile.all.Count);
+        Assert.False(Dialogs.instance.isShowing);
+    }
+}
