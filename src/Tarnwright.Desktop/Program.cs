@@ -28,8 +28,6 @@ internal static class Program
             using var audio = new SdlAudioDevice(folder.LogFile);
             var services = DesktopServices.For(options, folder, window) with { Mixer = audio.Mixer };
             var runtime = new Runtime(services, RootTemplate.create);
-            InGame.instance.player.avatarType = AvatarType.allSorted[0];
-            Game.instance.StartRoutine(InGame.instance.startNewGame(isTutorialEnabled: false, slotNo: 0));
             var loop = new GameLoop(window, runtime);
             while (!quitSignals.WasReceived && loop.Step())
             {

@@ -37,6 +37,13 @@ public sealed partial class TestGame
         World.difficulty = difficulty;
         Player.avatarType = AvatarType.find(MeadowSave.PlainAvatar)!;
         Begin(World.startNewGame(withTutorials, slot));
+    }
+
+    /// <summary>Waits until the game that is being created or loaded is on the screen.</summary>
+    public void FinishStarting()
+    {
+        Until(() => !World.isStarting);
+        SettleDialogs();
 
         // Throwing a try at an island away is ordinary, though it is logged as a warning.
         _complaints.RemoveAll(entry => entry.Message.EndsWith("clusters on the map.", StringComparison.Ordinal));
@@ -106,9 +113,9 @@ public sealed partial class TestGame
 
     private void Begin(IEnumerable<Wait> start)
     {
+        Game.instance.mainMenu.hide();
         Game.instance.StartRoutine(start);
-        Until(() => !World.isStarting);
-        SettleDialogs();
+        FinishStarting();
     }
 
     /// <summary>What the game itself does after it has handed the player an item.</summary>

@@ -7,6 +7,7 @@ public enum Ease
     Linear,
     InQuad,
     OutQuad,
+    OutQuart,
     InOutQuad,
     InOutSine,
     InBack,

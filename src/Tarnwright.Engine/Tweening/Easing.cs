@@ -12,6 +12,7 @@ public static class Easing
         Ease.OutExpo => 1 - MathF.Pow(2, -10 * t),
         Ease.InQuad => t * t,
         Ease.OutQuad => t * (2 - t),
+        Ease.OutQuart => 1 - MathF.Pow(1 - t, 4),
         Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
         Ease.InOutSine => (1 - MathF.Cos(MathF.PI * t)) / 2,
         Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),

@@ -7,6 +7,9 @@ public static class RootTemplate
     {
         Node game = InGameTemplate.create(out InGame inGame);
         Node overlay = loadingOverlay();
+        MainMenu mainMenu = MenuTemplates.mainMenu();
+        SaveSlotScreen saveSlotScreen = MenuTemplates.saveSlotScreen();
+        AvatarScreen avatarScreen = MenuTemplates.avatarScreen();
 
         // Nodes wake in this order: first what the start-up sequence needs, then what needs the start-up sequence.
         return new Node("Game")
@@ -20,11 +23,21 @@ public static class RootTemplate
                 new Game
                 {
                     canvasScaler = inGame.canvasScaler,
+                    mainMenu = mainMenu,
+                    saveSlotScreen = saveSlotScreen,
+                    avatarScreen = avatarScreen,
                     inGame = inGame,
                     loading = overlay.Get<Loading>(),
                 },
             },
             game,
+            new Node("Menus")
+            {
+                new InterfaceCanvas { Order = ViewOrder.SCREENS },
+                mainMenu.Node,
+                saveSlotScreen.Node,
+                avatarScreen.Node,
+            },
             new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
             new Node("Notice Layer") { new InterfaceCanvas { Order = ViewOrder.NOTICE }, overlay, noticeBanner() },
         };

@@ -71,6 +71,7 @@ public sealed partial class InGame
 
     public IEnumerable<Wait> showDayCount(bool isFromLoad)
     {
+        bool isRatingDue = !isFromLoad && RatingDialog.isDueOn(day);
         Sound.play("Day Reminder");
         dayCountLabel.Text = Localize.text("Day {0}", day);
         yield return Wait.Frame;
@@ -80,6 +81,10 @@ public sealed partial class InGame
         yield return Wait.Seconds(DAY_BANNER_SECONDS);
         dayCountFader.fadeDown();
         yield return Wait.For(dayCountFader.waitForFade());
+        if (isRatingDue)
+        {
+            RatingDialog.showDialog();
+        }
     }
 
     void updateClock()

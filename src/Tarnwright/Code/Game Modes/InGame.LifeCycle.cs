@@ -40,17 +40,21 @@ public sealed partial class InGame
 
     public void winGame()
     {
+        int previousHighest = AvatarScreen.getHighestFinishedDifficulty();
         rescuedDay = day;
         save();
         ui.inventory.hide();
+        Dictionary<string, object> analyticsData = Game.getInfoForAnalytics();
         isInProgress = false;
         hide();
+        WinScreenDialog.showDialog(previousHighest, analyticsData);
     }
 
     public void returnToMainMenu()
     {
         cleanup();
         hide();
+        Game.instance.mainMenu.show();
     }
 
     /// <summary>Tears down everything that belongs to one game.</summary>
@@ -64,6 +68,7 @@ public sealed partial class InGame
         ui.cleanup();
         player.cleanup(doDestroy: false);
         setDestinationSprite(null);
+        SaveSlotScreen.newGameSlot = SaveSlotScreen.NO_SLOT;
 
         Item.ocean?.free();
         Item.ocean = null;
@@ -101,6 +106,8 @@ public sealed partial class InGame
         yield return Wait.Frame;
 
         show();
+        Game.instance.saveSlotScreen.hide();
+        Game.instance.avatarScreen.hide();
         startGame();
         createMiniMap();
         yield return Wait.Frame;

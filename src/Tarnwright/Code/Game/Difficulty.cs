@@ -3,6 +3,7 @@ namespace Tarnwright;
 /// <summary>The difficulty levels. Plain numbers, because they are stored, sent and calculated with.</summary>
 public static class Difficulty
 {
+    public const int NONE = -1;
     public const int EASY = 0;
     public const int MEDIUM = 1;
     public const int HARD = 2;

@@ -13,6 +13,9 @@ public sealed partial class Game : Component
     /// <summary>The canvas of the head-up display, whose units are larger on a phone.</summary>
     public required InterfaceCanvas canvasScaler { get; init; }
 
+    public required MainMenu mainMenu { get; init; }
+    public required SaveSlotScreen saveSlotScreen { get; init; }
+    public required AvatarScreen avatarScreen { get; init; }
     public required InGame inGame { get; init; }
     public required Loading loading { get; init; }
     public VersionNumber thisVersion { get; } = new(VERSION);
@@ -39,6 +42,7 @@ public sealed partial class Game : Component
         ItemType.loadData(Assets.ReadText(ITEM_DATA));
 
         inGame.init();
+        mainMenu.show();
         ServerLog.logFormat("Launched App {0}", VERSION);
     }
 

@@ -17,6 +17,9 @@ public static class Url
 
     public static string getUrl(string key, string defaultValue = "") => urls?.GetValueOrDefault(key) ?? defaultValue;
 
+    /// <summary>Without a server there are no links, and the buttons that lead to them are left out.</summary>
+    public static bool isKnown(string key) => getUrl(key).Length > 0;
+
     public static void open(string key)
     {
         if (getUrl(key) is { Length: > 0 } address)

@@ -5,8 +5,12 @@ public static partial class DialogTemplates
 {
     public static IReadOnlyDictionary<string, Func<Node>> byType { get; } = new Dictionary<string, Func<Node>>
     {
+        ["About Screen"] = aboutScreen,
         ["Generic"] = generic,
         ["Mini Map Large"] = largeMap,
+        ["Options"] = options,
+        ["Rating"] = rating,
+        ["Win Screen"] = winScreen,
         ["Please Wait"] = pleaseWait,
     };
 }

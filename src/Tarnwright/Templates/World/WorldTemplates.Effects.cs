@@ -8,6 +8,14 @@ public static partial class WorldTemplates
 
     static readonly SpriteIndexer effectFrames = new("World Effects", WorldArt.effect);
 
+    public static FlipBook flameFlipBook() => new()
+    {
+        animationFrameBaseName = "Flame",
+        animationFrameCount = FLAME_FRAMES,
+        defaultFrameInterval = 0.06f,
+        spriteIndexer = effectFrames,
+    };
+
     /// <summary>Marks a tile that holds something with no object of its own.</summary>
     public static Node sparkles() => new("Sparkles")
     {

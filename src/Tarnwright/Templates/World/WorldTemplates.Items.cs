@@ -64,13 +64,7 @@ public static partial class WorldTemplates
     static Node fire(string name, float size, float lift, float reach)
     {
         const float flameHeight = 100;
-        var flames = new FlipBook
-        {
-            animationFrameBaseName = "Flame",
-            animationFrameCount = FLAME_FRAMES,
-            defaultFrameInterval = 0.06f,
-            spriteIndexer = effectFrames,
-        };
+        FlipBook flames = flameFlipBook();
         var flame = new SpriteRenderer(WorldArt.effect("Flame0"));
         return new Node(name)
         {

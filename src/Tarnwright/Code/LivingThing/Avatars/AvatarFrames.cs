@@ -4,7 +4,6 @@ namespace Tarnwright;
 public static class AvatarFrames
 {
     const int WALK_FRAME_COUNT = 16;
-    const int DIRECTION_COUNT = 6;
     const string STAND = "Stand";
     const string BOW = "Bow";
 
@@ -34,7 +33,7 @@ public static class AvatarFrames
 
     static IEnumerable<Frame> frames() =>
         from isInWater in (bool[])[false, true]
-        from dir in Enumerable.Range(1, DIRECTION_COUNT)
+        from dir in Enumerable.Range(Direction.NORTH, Direction.COUNT)
         from named in poses(isInWater)
         select new Frame(baseName(dir, isInWater) + named.name, named.pose, dir, isInWater);
 

@@ -1,0 +1,78 @@
+namespace Tarnwright.Tests;
+
+public sealed class MenuDialogTests
+{
+    [Theory]
+    [InlineData(Difficulty.EASY, "Medium Difficulty Level Unlocked!")]
+    [InlineData(Difficulty.BRUTAL, null)]
+    public void Only_the_first_rescue_on_a_difficulty_is_rewarded(int difficulty, string? unlockNote)
+    {
+        using var game = TestGame.OnMeadow(difficulty);
+
+        Win();
+        Assert.Equal("You have been awarded 1 zirconium!", game.Notice);
+        Assert.Equal(unlockNote, game.Texts.SingleOrDefault(text => text.EndsWith("Unlocked!")));
+        Assert.Equal(difficulty, Preferences.GetInt(Prefs.HIGHEST_FINISHED_DIFFICULTY, Difficulty.NONE));
+
+        game.Choose("Resume", "Slot 0");
+        game.FinishStarting();
+        game.PassMinutes(1);
+        Win();
+        Assert.Equal(1, PlayerData.zirconium);
+
+        game.Choose("New Game", "Back Button");
+        Assert.DoesNotContain(game.Texts, text => text.EndsWith("Unlocked!"));
+
+        void Win()
+        {
+            game.World.winGame();
+            game.Seconds(3);
+            Assert.Contains(game.Texts, text => text.StartsWith("On day 1,"));
+            game.Choose("Continue");
+        }
+    }
+
+    [Fact]
+    public void The_options_are_kept_over_a_restart()
+    {
+        using var game = TestGame.Boot();
+        game.Choose("Options", "Footsteps/Slider", "Sound/Toggle");
+
+        game.Restart();
+        game.Choose("Options");
+
+        var options = Assert.IsType<OptionsDialog>(Dialogs.instance.currentDialog);
+        Assert.False(options.soundToggle.IsOn);
+        Assert.Equal(0.5f, options.footstepsSlider.Value, 0.01f);
+        Assert.Equal(0.5f, Sound.getGroupVolume(Sound.VolumeGroup.MUSIC), 0.01f);
+        Assert.Equal(1, options.dogSlider.Value);
+    }
+
+    [Fact]
+    public void A_poor_rating_is_asked_for_again_and_a_good_one_is_not()
+    {
+        using var game = TestGame.OnMeadow();
+        Url.init(new JSON("""
+            {"system": {"urls": {"facebook": "https://example.org/page", "google_rating": "https://example.org/rate"}}}
+            """));
+        game.PassMinutes(3 * InGame.TIME_UNITS_PER_DAY);
+        game.Until(() => Dialogs.instance.currentDialog is RatingDialog);
+
+        Rate("Star 3", "Tell us on Facebook");
+        RatingDialog.showDialog();
+        Rate("Star 4", "Close Button");
+        RatingDialog.showDialog();
+        game.SettleDialogs();
+
+        Assert.IsNotType<RatingDialog>(Dialogs.instance.currentDialog);
+        Assert.Equal(["https://example.org/page", "https://example.org/rate"], game.OpenedUrls);
+
+        void Rate(string star, string wayOut)
+        {
+            game.SettleDialogs();
+            game.Choose(star);
+            game.Seconds(1);
+            game.Choose("Submit", wayOut);
+        }
+    }
+}
