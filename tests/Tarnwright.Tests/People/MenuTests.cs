@@ -101,7 +101,7 @@ public sealed class MenuTests
         game.Until(() => Dialogs.instance.currentDialog is GenericDialog);
         game.SettleDialogs();
         game.ExpectLog("slot 0");
-        game.Choose("Close Button", "Back Button", "New Game", "Damaged");
+        game.Choose("OK", "Back Button", "New Game", "Damaged");
 
         Assert.Contains(Overwrite, game.Texts);
         Assert.Equal("{\"rows\": [{", Preferences.GetString(key));
