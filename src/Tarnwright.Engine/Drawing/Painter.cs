@@ -13,9 +13,11 @@ public sealed class Painter
     private static readonly SKPaint Paint = new();
 
     private readonly float _surfaceHeight;
+    private readonly SpriteAtlas? _atlas;
     private float _alpha = 1;
 
-    internal Painter(SKCanvas canvas, float surfaceHeight) => (Canvas, _surfaceHeight) = (canvas, surfaceHeight);
+    internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null) =>
+        (Canvas, _surfaceHeight, _atlas) = (canvas, surfaceHeight, atlas);
 
     /// <summary>How many pixels one of the node's units covers.</summary>
     public float PixelsPerUnit { get; private set; }
@@ -26,8 +28,10 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
     {
         var stretch = Math.Max(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
-        if (stretch > 0)
-            Canvas.DrawImage(sprite.ImageAt(PixelsPerUnit * stretch), ToSkia(area), Smooth, Tinting(color, blend));
+        if (stretch <= 0)
+            return;
+        var (texture, source) = Locate(sprite.ImageAt(PixelsPerUnit * stretch));
+        Canvas.DrawImage(texture, source, ToSkia(area), Smooth, Tinting(color, blend));
     }
 
     /// <summary>Draws a sprite at its own size, moved, scaled and turned anticlockwise about its origin.</summary>
@@ -46,6 +50,10 @@ public sealed class Painter
         paint.IsAntialias = cornerRadius > 0;
         Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
     }
+
+    /// <summary>The texture to draw a sprite's image from, and the image's place in it.</summary>
+    internal (SKImage Texture, SKRect Area) Locate(SKImage image) =>
+        _atlas?.Find(image) ?? (image, SKRect.Create(image.Width, image.Height));
 
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 

@@ -7,6 +7,8 @@ public abstract class View : Component
 {
     private static readonly List<View> Running = [];
 
+    private static SpriteAtlas? _atlas;
+
     public int Order { get; init; }
 
     internal static void Begin() => Running.Clear();
@@ -14,7 +16,8 @@ public abstract class View : Component
     internal static void DrawAll(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
-        var painter = new Painter(canvas, Display.Height);
+        var atlas = canvas.Context is { } card ? _atlas = SpriteAtlas.NextFrame(_atlas, card) : null;
+        var painter = new Painter(canvas, Display.Height, atlas);
         foreach (var view in Running)
             view.Draw(painter);
         canvas.ResetMatrix();

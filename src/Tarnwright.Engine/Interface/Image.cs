@@ -47,13 +47,25 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         // Where the rectangle is too small for two rims, the whole picture shrinks rather than its corners squash.
         var shrink = Math.Min(1, Math.Min(area.Width, area.Height) / (2 * sprite.Slice));
-        var image = sprite.ImageAt(painter.PixelsPerUnit * shrink);
-        var density = image.Width / sprite.Bounds.Width;
-        var rim = (int)(sprite.Slice * density);
-        var middle = new SKRectI(rim, rim, image.Width - rim, image.Height - rim);
-        var toImage = density / shrink;
-        painter.Canvas.Scale(1 / toImage);
-        var target = Painter.ToSkia(new Rect(area.Min * toImage, area.Size * toImage));
-        painter.Canvas.DrawImageNinePatch(image, middle, target, SKFilterMode.Linear, painter.Tinting(Color));
+        var (texture, source) = painter.Locate(sprite.ImageAt(painter.PixelsPerUnit * shrink));
+        var density = source.Width / sprite.Bounds.Width;
+        var rim = MathF.Floor(sprite.Slice * density);
+        var target = Painter.ToSkia(area);
+        var targetRim = rim / density * shrink;
+        var paint = painter.Tinting(Color);
+        // Nine plain pictures, unlike Skia's own nine-patch, share a call with the sprites round them.
+        for (var part = 0; part < 9; part++)
+        {
+            painter.Canvas.DrawImage(
+                texture, Ninth(source, rim, part), Ninth(target, targetRim, part), Painter.Smooth, paint);
+        }
+    }
+
+    private static SKRect Ninth(SKRect whole, float rim, int part)
+    {
+        ReadOnlySpan<float> x = [whole.Left, whole.Left + rim, whole.Right - rim, whole.Right];
+        ReadOnlySpan<float> y = [whole.Top, whole.Top + rim, whole.Bottom - rim, whole.Bottom];
+        var (row, column) = Math.DivRem(part, 3);
+        return new SKRect(x[column], y[row], x[column + 1], y[row + 1]);
     }
 }
