@@ -1,58 +1,111 @@
 namespace Tarnwright;
 
 /// <summary>
-/// Chooses the pictures that make a tile's ground. Each tile is a patch a little larger than its hexagon, with a ragged
-/// edge that spills over lower terrain; joins fill the notches between two patches, so that no grid shows.
+/// Chooses the pictures that make a tile's ground. Each tile is a rounded patch with an uneven edge that spills over
+/// lower terrain; joins fill the notches between two patches, so that no grid shows.
 /// </summary>
 public static class GroundLook
 {
+    const float LIP_HEIGHT = 6;
+
     static readonly Coat swell = new("Deep Water", 4, WorldLayer.SWELL);
-    static readonly Coat shallows = new("Shallow Water", 6, WorldLayer.SHALLOWS);
+    static readonly Coat shallows = new("Shallow Water", 8, WorldLayer.SHALLOWS);
+
+    // The three coats of a beach have matching outlines, which repeat every four variants.
     static readonly Coat foam = new("Foam", 4, WorldLayer.FOAM);
     static readonly Coat wetSand = new("Wet Sand", 4, WorldLayer.WET_SAND);
-    static readonly Coat sand = new("Sand", 8, WorldLayer.SAND);
-    static readonly Coat dirt = new("Dirt", 6, WorldLayer.DIRT);
-    static readonly Coat grass = new("Grass", 12, WorldLayer.GRASS);
-    static readonly Coat thickGrass = new("Thick Grass", 8, WorldLayer.THICK_GRASS);
+    static readonly Coat sand = new("Sand", 16, WorldLayer.SAND);
+
+    static readonly Coat dirt = new("Dirt", 12, WorldLayer.DIRT);
+    static readonly Coat grass = new("Grass", 16, WorldLayer.GRASS);
+    static readonly Coat thickGrass = new("Thick Grass", 12, WorldLayer.THICK_GRASS);
+
+    static readonly Color lipShade = new(0.72f, 0.8f, 0.8f);
+    static readonly Color earthLipShade = new(0.84f, 0.8f, 0.76f);
 
     /// <summary>Adds the tile's pictures to the node, to suit the terrain that is round it now.</summary>
     public static void paint(Node ground, Tile tile)
     {
         Coat own = coatOf(tile);
         ground.Add(own.patch(tile));
-        if (tile.isDry)
+        if (!tile.isDry)
         {
-            paintJoins(ground, tile, own, own.layer);
-            if (!tile.isSurroundedByDry)
+            if (own == shallows && tile.allAdjacentTiles().Exists(neighbour => !neighbour.isWalkable))
             {
-                paintShore(ground, tile, foam);
-                paintShore(ground, tile, wetSand);
+                ground.Add(new SpriteRenderer(WorldArt.terrain("Shelf")) { Layer = WorldLayer.SHELF });
             }
+            return;
         }
-        else if (own == shallows && tile.allAdjacentTiles().Exists(neighbour => !neighbour.isWalkable))
+
+        addJoins(ground, tile, own, own);
+        if (own == sand)
         {
-            ground.Add(new SpriteRenderer(WorldArt.terrain("Shelf")) { Layer = WorldLayer.SHELF });
+            fillCorners(ground, tile);
+        }
+        else if (!(reaches(tile, Direction.SOUTH_EAST, own) && reaches(tile, Direction.SOUTH, own)
+            && reaches(tile, Direction.SOUTH_WEST, own)))
+        {
+            ground.Add(lip(tile, own));
+        }
+        if (!tile.isSurroundedByDry)
+        {
+            ground.Add(wetSand.patch(tile));
+            addJoins(ground, tile, wetSand, sand);
+            ground.Add(surf(tile));
         }
     }
 
-    static void paintShore(Node ground, Tile tile, Coat coat)
+    /// <summary>The same ground again, darker and lower, which shows as the thickness of its southern edge.</summary>
+    static Node lip(Tile tile, Coat coat)
     {
-        ground.Add(coat.patch(tile));
-        paintJoins(ground, tile, coat, WorldLayer.SAND);
+        Node node = new Node("Lip") { coat.patch(tile) }.At(0, -LIP_HEIGHT);
+        addJoins(node, tile, coat, coat);
+        foreach (SpriteRenderer picture in node.FindAll<SpriteRenderer>())
+        {
+            (picture.Color, picture.Layer) = (coat == dirt ? earthLipShade : lipShade, coat.layer - 2);
+        }
+        return node;
     }
 
-    /// <summary>A notch lies where a neighbour reaches the given layer and the next one clockwise does not.</summary>
-    static void paintJoins(Node ground, Tile tile, Coat coat, int layer)
+    /// <summary>Foam that laps in and out, each stretch of the coast a little after the last.</summary>
+    static Node surf(Tile tile)
+    {
+        const float delayPerTile = 0.03f;
+        float delay = (tile.tileCoord.x + tile.tileCoord.y) * delayPerTile % 1;
+        var node = new Node("Surf")
+        {
+            foam.patch(tile),
+            new ThrobLooper { minScale = 0.97f, maxScale = 1.06f, speed = 1.5f, offset = delay },
+        };
+        addJoins(node, tile, foam, sand);
+        return node;
+    }
+
+    /// <summary>A notch lies where a neighbour reaches the level and the next one clockwise does not.</summary>
+    static void addJoins(Node node, Tile tile, Coat coat, Coat level)
     {
         for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
-            if (coatOf(tile.adjacentTile(dir)).layer >= layer
-                && coatOf(tile.adjacentTile(dir % Direction.COUNT + 1)).layer < layer)
+            if (reaches(tile, dir, level) && !reaches(tile, dir % Direction.COUNT + 1, level))
             {
-                ground.Add(coat.join(dir));
+                node.Add(coat.join(dir));
             }
         }
     }
+
+    /// <summary>Sand patches are small, to leave the water its room, so three of them leave a gap between.</summary>
+    static void fillCorners(Node ground, Tile tile)
+    {
+        foreach (int dir in (ReadOnlySpan<int>)[Direction.NORTH_EAST, Direction.SOUTH_WEST])
+        {
+            if (reaches(tile, dir, sand) && reaches(tile, dir + 1, sand))
+            {
+                ground.Add(sand.join(dir));
+            }
+        }
+    }
+
+    static bool reaches(Tile tile, int dir, Coat level) => coatOf(tile.adjacentTile(dir)).layer >= level.layer;
 
     static Coat coatOf(Tile? tile) => tile?.terrain switch
     {
@@ -65,11 +118,8 @@ public static class GroundLook
     };
 
     /// <summary>One layer of the ground, drawn in several variants.</summary>
-    sealed class Coat(string name, int variantCount, int drawLayer)
+    sealed record Coat(string name, int variantCount, int layer)
     {
-        public int layer => drawLayer;
-
-        // Sand, wet sand and foam have matching outlines, which the same salt and a common divisor keep together.
         public SpriteRenderer patch(Tile tile) =>
             new(WorldArt.terrain($"{name}{WorldArt.lookAt(tile.tileCoord, variantCount)}")) { Layer = layer };
 

@@ -3,17 +3,17 @@ namespace Tarnwright;
 /// <summary>The world's drawing layers, from the sea floor up. Within a layer, what lies south is in front.</summary>
 public static class WorldLayer
 {
-    public const int SWELL = -20;
-    public const int SHELF = -19;
-    public const int SHALLOWS = -18;
-    public const int FOAM = -16;
-    public const int WET_SAND = -14;
+    public const int SWELL = -24;
+    public const int SHELF = -23;
+    public const int SHALLOWS = -22;
 
-    // Each kind of land spills over the ones before it, and leaves the layer below it free for its joins.
+    // Each coat spills over the ones before it, and leaves the two layers below it free for its joins and its lip.
+    public const int FOAM = -18;
+    public const int WET_SAND = -15;
     public const int SAND = -12;
-    public const int DIRT = -10;
-    public const int GRASS = -8;
-    public const int THICK_GRASS = -6;
+    public const int DIRT = -9;
+    public const int GRASS = -6;
+    public const int THICK_GRASS = -3;
 
     public const int RIPPLES = -2;
 
