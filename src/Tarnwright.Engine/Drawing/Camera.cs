@@ -17,6 +17,9 @@ public sealed class Camera : View
     /// <summary>The light where no <see cref="LightSpot"/> shines.</summary>
     public Color Ambient { get; set; } = Color.White;
 
+    /// <summary>The light that is left when <see cref="Ambient"/> is black.</summary>
+    public Color LeastLight { get; init; } = Color.Black;
+
     /// <summary>Graphics of this layer and above are drawn over the light map, at their own brightness.</summary>
     public int UnlitLayer { get; init; } = int.MaxValue;
 
@@ -46,7 +49,7 @@ public sealed class Camera : View
             lit++;
         DrawList.Draw(entries[..lit], painter);
         if (Ambient != Color.White)
-            _lightMap.Multiply(painter, Ambient, entries);
+            _lightMap.Multiply(painter, Ambient.Screened(LeastLight), entries);
         DrawList.Draw(entries[lit..], painter);
     }
 

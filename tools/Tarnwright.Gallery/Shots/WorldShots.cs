@@ -32,6 +32,7 @@ internal sealed class WorldShots : IShots
         var types = ItemType.getItemTypes().FindAll(type => type.isObstacle);
         for (var i = 0; i < types.Count; i++)
             game.PutOnGround(types[i].name, Tile.getAt(20 + i % Columns * 2, 35 - i / Columns * 4));
+        game.Player.spriteRenderer.Enabled = false;
         game.World.worldCamera.HalfHeight = Math.Max(900, 1750f * Display.Height / Display.Width);
         game.World.Node.Get<InterfaceCanvas>().Enabled = false;
         game.Seconds(3);

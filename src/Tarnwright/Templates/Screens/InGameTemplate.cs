@@ -8,7 +8,13 @@ public static class InGameTemplate
     {
         var world = new Node("World Contents");
         var terrain = new Node("Terrain");
-        var camera = new Camera { World = world, Background = Palette.deepSea, UnlitLayer = WorldLayer.UNLIT };
+        var camera = new Camera
+        {
+            World = world,
+            Background = Palette.deepSea,
+            LeastLight = WorldTemplates.moonlight,
+            UnlitLayer = WorldLayer.UNLIT,
+        };
         Node player = PlayerTemplate.create();
         var positioner = new Node("Player Positioner") { player, new Node("World Camera") { camera } };
         Node marker = WorldTemplates.destinationMarker();

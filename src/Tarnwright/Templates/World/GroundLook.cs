@@ -86,24 +86,29 @@ public static class GroundLook
     {
         for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
-            if (reaches(tile, dir, level) && !reaches(tile, dir % Direction.COUNT + 1, level))
+            if (reaches(tile, dir, level) && !reaches(tile, clockwise(dir), level))
             {
                 node.Add(coat.join(dir));
             }
         }
     }
 
-    /// <summary>Sand patches are small, to leave the water its room, so three of them leave a gap between.</summary>
+    /// <summary>Sand patches are small, to leave the water its room, so inland they leave gaps at the corners.</summary>
     static void fillCorners(Node ground, Tile tile)
     {
-        foreach (int dir in (ReadOnlySpan<int>)[Direction.NORTH_EAST, Direction.SOUTH_WEST])
+        for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
-            if (reaches(tile, dir, sand) && reaches(tile, dir + 1, sand))
+            Coat next = coatOf(tile.adjacentTile(clockwise(dir)));
+            // Three sand tiles share a corner, which is the east or the west corner of just one of them.
+            bool isOwnCorner = next != sand || dir is Direction.NORTH_EAST or Direction.SOUTH_WEST;
+            if (isOwnCorner && next.layer >= sand.layer && coatOf(tile.adjacentTile(dir)) == sand)
             {
                 ground.Add(sand.join(dir));
             }
         }
     }
+
+    static int clockwise(int dir) => dir % Direction.COUNT + 1;
 
     static bool reaches(Tile tile, int dir, Coat level) => coatOf(tile.adjacentTile(dir)).layer >= level.layer;
 

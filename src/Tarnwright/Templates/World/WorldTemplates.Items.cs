@@ -3,18 +3,19 @@ namespace Tarnwright;
 // The objects that show items on their tiles.
 public static partial class WorldTemplates
 {
-    const float LOOSE_ITEM_SCALE = 0.55f;
-    const float LOOSE_ITEM_LIFT = 20;
+    const float LOOSE_ITEM_SCALE = 0.62f;
+    const float LOOSE_ITEM_LIFT = 23;
 
     /// <summary>The obstacles that are more than one still picture.</summary>
     static readonly Dictionary<string, Func<Node>> livelyObstacles = new()
     {
-        ["Palm Tree"] = () => palm("Coconuts"),
-        ["Bare Palm Tree"] = () => palm("Heart"),
-        ["Ironwood Tree"] = () => varied("Ironwood Tree", 3),
-        ["Bamboo Grove"] = () => varied("Bamboo Grove", 3),
+        ["Palm Tree"] = () => tall(palm("Coconuts"), 290),
+        ["Bare Palm Tree"] = () => tall(palm("Heart"), 290),
+        ["Ironwood Tree"] = () => tall(varied("Ironwood Tree", 3), 250),
+        ["Bamboo Grove"] = () => tall(varied("Bamboo Grove", 3), 230),
         ["Boulder"] = () => varied("Boulder", 3),
-        ["Mangrove"] = () => varied("Mangrove", 2),
+        ["Mangrove"] = () => tall(varied("Mangrove", 2), 140),
+        ["Lemon Tree"] = () => tall(still("Lemon Tree", new TileItemScript()), 200),
         ["Reeds"] = () => varied("Reeds", 3),
         ["School of Fish"] = schoolOfFish,
         ["Small Fire"] = () => fire("Small Fire", size: 0.55f, lift: 2, reach: 480),
@@ -54,6 +55,15 @@ public static partial class WorldTemplates
 
     static Node glowing(string name, float reach, Color color) =>
         still(name, new TileItemScript()).With(light(reach, color));
+
+    static Node tall(Node obstacle, float hiddenDepth)
+    {
+        const float halfWidth = 85;
+        const float clearance = 30;
+        var group = new Group();
+        var hidden = new Rect(-halfWidth, clearance, 2 * halfWidth, hiddenDepth - clearance);
+        return obstacle.With(group, new SeeThrough { group = group, hiddenGround = hidden });
+    }
 
     static Node varied(string name, int count)
     {

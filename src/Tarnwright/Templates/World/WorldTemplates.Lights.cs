@@ -3,6 +3,9 @@ namespace Tarnwright;
 // Pools of light on the light map.
 public static partial class WorldTemplates
 {
+    /// <summary>Keeps the darkest night readable, and its blue soft.</summary>
+    public static readonly Color moonlight = new(0.11f, 0.18f, 0);
+
     static readonly Color firelight = new(1, 0.84f, 0.52f);
 
     public static Node torchLight() => flickeringLight(reach: 460);
