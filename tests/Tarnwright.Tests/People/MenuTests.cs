@@ -52,6 +52,22 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_dialog_that_never_closes_cannot_hold_up_the_tutorial_question()
+    {
+        using var game = TestGame.Boot();
+        game.Choose("New Game");
+        PleaseWaitDialog.showDialog("Stuck");
+        game.SettleDialogs();
+
+        Game.instance.avatarScreen.chooseButtonClicked();
+        game.Seconds(2);
+
+        game.ExpectLog("currentDialog: Please Wait");
+        game.Choose("No");
+        Assert.True(game.World.isStarting);
+    }
+
+    [Fact]
     public void Only_a_started_game_is_asked_about_before_it_is_overwritten()
     {
         using var game = TestGame.Boot();

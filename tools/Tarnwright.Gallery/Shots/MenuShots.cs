@@ -35,9 +35,9 @@ internal sealed class MenuShots : IShots
         game.Seconds(3);
         Save("menu-rescue");
         Click("Continue");
+        game.Seconds(2);
         Save("menu-main");
 
-        game.Seconds(2);
         game.Click("Resume");
         Save("menu-slots-resume");
         game.Click("Back Button");

@@ -32,8 +32,8 @@ public static partial class DialogTemplates
             dialog.badRatingContent.With(new StackLayout { Spacing = 24, Alignment = 0.5f }).With(
                 Theme.glyph("Heart", Anchor.Center(120, 120)),
                 Theme.inkText(Anchor.TopBand(170), key: "rating_sorry").Node,
-                dialog.facebookOffer.With(
-                    Theme.button("Tell us on Facebook", Anchor.Center(560, Theme.BUTTON_HEIGHT), dialog.visitFacebook))),
+                dialog.facebookOffer.With(Theme.button(
+                    "Tell us on Facebook", Anchor.Center(560, Theme.BUTTON_HEIGHT), dialog.visitFacebook))),
         };
 
         Node starButton(Node star, int value) => Theme.glyph("Star Empty", Anchor.Center(140, 140))
