@@ -6,6 +6,8 @@ public static partial class DialogTemplates
     public static IReadOnlyDictionary<string, Func<Node>> byType { get; } = new Dictionary<string, Func<Node>>
     {
         ["About Screen"] = aboutScreen,
+        ["Achievement Unlocked"] = achievementUnlocked,
+        ["Achievements"] = achievements,
         ["Generic"] = generic,
         ["Mini Map Large"] = largeMap,
         ["Options"] = options,

@@ -1,0 +1,100 @@
+namespace Tarnwright;
+
+public static partial class DialogTemplates
+{
+    static Node achievements()
+    {
+        Anchor body = Anchor.Inset(68, 200, 60, 60);
+        Node achList = progressRows();
+        Node statsList = progressRows();
+        Label unlocked = Theme.inkText(Anchor.TopRight(330, 92).At(-10, 106)).bold().aligned(TextAlign.Right);
+        var root = new Node("Achievements", Anchor.Center(1320, 980).At(0, -16));
+        Node achievementsTab = Theme.button(
+            "Achievements", Anchor.TopLeft(380, 92).At(68, -94), () => root.Get<AchievementsDialog>().achievementsClicked());
+        Node statsTab = Theme.button(
+            "Statistics", Anchor.TopLeft(380, 92).At(462, -94), () => root.Get<AchievementsDialog>().statsClicked());
+        var dialog = new AchievementsDialog
+        {
+            unlockedLabel = unlocked,
+            achievementRowTemplate = achievementRow,
+            statRowTemplate = statRow,
+            achList = achList,
+            statsList = statsList,
+            achListParent = Theme.scrollView(body, achList, out _).With(unlocked.Node),
+            statsListParent = Theme.scrollView(body, statsList, out _),
+            achievementsButton = achievementsTab.Get<Button>(),
+            statsButton = statsTab.Get<Button>(),
+        };
+        return root.With(dialog).With(
+            Theme.dialogFrame("Your Record", dialog.closeClicked),
+            achievementsTab,
+            statsTab,
+            dialog.achListParent,
+            dialog.statsListParent);
+    }
+
+    static Node progressRows() => new("Rows", Anchor.TopBand(0)) { new StackLayout { Spacing = 4, FitsContent = true } };
+
+    static Node achievementRow()
+    {
+        var row = new AchievementsListItem
+        {
+            background = Theme.plank(),
+            icon = Theme.glyph("Trophy", Anchor.Left(88, 88).At(22, 6)).Get<Image>(),
+            nameLabel = Theme.lightText(Anchor.Inset(128, 12, 340, 66), 36).aligned(TextAlign.Left),
+            messageLabel = Theme.lightText(Anchor.Inset(128, 60, 30, 26), 28).aligned(TextAlign.Left),
+            daysAgoLabel = Theme.lightText(Anchor.TopRight(310, 44).At(-28, -14), 26).aligned(TextAlign.Right),
+        };
+        return new Node("Achievement", Anchor.TopBand(128))
+        {
+            row,
+            row.background.Node,
+            row.icon.Node,
+            row.nameLabel.Node,
+            row.messageLabel.Node,
+            row.daysAgoLabel.Node,
+        };
+    }
+
+    static Node statRow()
+    {
+        var row = new StatsListItem
+        {
+            background = Theme.plank(),
+            nameLabel = Theme.lightText(Anchor.Inset(32, 6, 260, 20), 32).aligned(TextAlign.Left),
+            valueLabel = Theme.lightText(Anchor.Right(220, 56).At(-32, 7), 36).aligned(TextAlign.Right),
+        };
+        return new Node("Statistic", Anchor.TopBand(84)) { row, row.background.Node, row.nameLabel.Node, row.valueLabel.Node };
+    }
+
+    static Node achievementUnlocked()
+    {
+        var dialog = new AchievementUnlockedDialog
+        {
+            nameLabel = Theme.inkText(Anchor.Inset(310, 100, 64, 200), Theme.TITLE_SIZE).bold(),
+            messageLabel = Theme.inkText(Anchor.Inset(310, 200, 64, 84), 36).aligned(TextAlign.Center, VerticalAlign.Top),
+        };
+        var sparkles = new ParticleEmitter(Sprite.Load("art/glyphs/Sparkle"))
+        {
+            Burst = 14,
+            Rate = 7,
+            Area = new Vector2(140),
+            Speed = (50, 150),
+            Scale = (0.15f, 0.4f),
+            Lifetime = (0.7f, 1.3f),
+            FadeIn = 0.2f,
+        };
+        return new Node("Achievement Unlocked", Anchor.Fill)
+        {
+            dialog,
+            new HitArea(),
+            new PointerEvents { Clicked = dialog.touchToClose },
+            Theme.panel(Anchor.Center(1020, 390)).With(
+                Theme.titleSign(Theme.titleText("Achievement Unlocked!"), width: 760),
+                Theme.glyph("Trophy", Anchor.Center(210, 210).At(-320, -12))
+                    .With(sparkles, new ThrobLooper { maxScale = 1.06f, speed = 4 }),
+                dialog.nameLabel.Node,
+                dialog.messageLabel.Node),
+        };
+    }
+}
