@@ -107,7 +107,10 @@ public sealed partial class TestGame : IDisposable
             OpenUrl = OpenedUrls.Add,
             WriteLog = Keep,
         };
-        return new Runtime(_options.AdjustHost(host), RootTemplate.create);
+        var runtime = new Runtime(_options.AdjustHost(host), RootTemplate.create);
+        foreach (var achievement in _options.EarnsAchievements ? [] : Achievements.all)
+            Achievements.achieved.TryAdd(achievement.id, 1);
+        return runtime;
     }
 
     private void Keep(LogEntry entry)

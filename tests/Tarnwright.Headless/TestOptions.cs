@@ -9,6 +9,9 @@ public sealed record TestOptions
 
     public int Seed { get; init; } = 1;
 
+    /// <summary>Unless set, every achievement counts as unlocked, so that no pop-up gets in the way.</summary>
+    public bool EarnsAchievements { get; init; }
+
     /// <summary>The store to start from; an empty one when not given.</summary>
     public MemoryStore? Store { get; init; }
 

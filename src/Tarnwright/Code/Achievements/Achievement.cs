@@ -8,9 +8,9 @@ public abstract class Achievement(string name, string message, int points = 5)
     /// <summary>Stored and sent. It is made from the name of the class, so a kind must never be renamed.</summary>
     public string id => field ??= FormattableString.Invariant(idPrefix) + GetType().Name[..^SUFFIX.Length];
 
-    public string name => name;
-    public string message => message;
-    public int points => points;
+    public string name { get; } = name;
+    public string message { get; } = message;
+    public int points { get; } = points;
 
     /// <summary>The row that must be unlocked before this one is listed. It does not hold back the unlock.</summary>
     public Achievement? dependency { get; set; }

@@ -13,9 +13,6 @@ public static class Achievements
     /// <summary>Unlock times by id, in seconds since 1970. Ids that no row has are kept and passed on.</summary>
     public static Dictionary<string, int> achieved { get; private set; } = [];
 
-    /// <summary>The server's time when it is known, else the device's.</summary>
-    public static int now => ServerTime.getTimestamp() is not 0 and var time ? time : Common.getClientTimestamp();
-
     public static void init()
     {
         all = [.. AchievementTable.build()];
@@ -45,7 +42,7 @@ public static class Achievements
     /// <returns>The time of the unlock.</returns>
     public static int unlockAchievement(Achievement ach, bool isSingle)
     {
-        int time = achieved[ach.id] = now;
+        int time = achieved[ach.id] = ServerTime.getTimestampOrDeviceTime();
         AchievementUnlockedDialog.showDialog(ach);
         if (isSingle)
         {

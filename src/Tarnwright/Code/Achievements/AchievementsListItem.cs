@@ -13,7 +13,8 @@ public sealed class AchievementsListItem : ProgressListItem
         messageLabel.Text = ach.message;
         showEarned(ach.isUnlocked, nameLabel);
         icon.Color = ach.isUnlocked ? Color.White : Common.colorFromHex("87878772");
-        daysAgoLabel.Text = ach.isUnlocked ? describeAge(Achievements.now - ach.unlockedTime) : "";
+        daysAgoLabel.Text =
+            ach.isUnlocked ? describeAge(ServerTime.getTimestampOrDeviceTime() - ach.unlockedTime) : "";
     }
 
     static string describeAge(int seconds) => (seconds / Common.SECONDS_PER_DAY) switch

@@ -13,30 +13,24 @@ sealed class ProgressRecord(string name, string reportCommand, string clearComma
 
     public void save(Dictionary<string, int> counts)
     {
-        Preferences.SetString(name, $"{{{JSON.createJsonString(name, counts)}}}");
+        Preferences.SetString(name, $"{{{JSON.createJsonString(counts, name)}}}");
         Preferences.Save();
     }
 
-    public void report(Dictionary<string, int> counts) => send(reportCommand, counts);
+    public void report(Dictionary<string, int> counts) => send(reportCommand, name, JSON.createJsonString(counts));
 
     public void clear()
     {
         Preferences.Delete(name);
         Preferences.Save();
-        send(clearCommand, null);
+        send(clearCommand);
     }
 
-    void send(string command, Dictionary<string, int>? counts)
+    static void send(string command, params string[] args)
     {
-        if (PlayerData.playerId == "")
+        if (PlayerData.playerId != "")
         {
-            return;
+            APIManager.call(command, null, ["playerId", PlayerData.playerId, "game", SaveDB.GAME, .. args]);
         }
-        Dictionary<string, string> args = new() { ["playerId"] = PlayerData.playerId, ["game"] = SaveDB.GAME };
-        if (counts != null)
-        {
-            args[name] = JSON.createJsonString("", counts);
-        }
-        APIManager.call(command, args);
     }
 }

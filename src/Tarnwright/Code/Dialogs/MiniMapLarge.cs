@@ -53,6 +53,12 @@ public sealed partial class MiniMapLarge : Dialog
         player.sleep(isInHut: false);
     }
 
+    public void achievementsClicked()
+    {
+        Sound.play("Open Menu");
+        AchievementsDialog.showDialog();
+    }
+
     protected override void OnFrame()
     {
         playerLocationDot.Alpha = IngameUI.locationDotAlpha;

@@ -29,6 +29,7 @@ public sealed class WinScreenDialog : Dialog
         difficulty = InGame.instance.difficulty;
         label.Text = Localize.text("win_message", InGame.instance.day);
         castaway.Sprite = AvatarFrames.standing(InGame.instance.player.avatarType, Direction.SOUTH);
+        Stat.adjust(StatType.WINS, difficulty, 1);
 
         shouldGrantZirconium = Common.getValueWithDefault(args, PREVIOUS_HIGHEST, Difficulty.NONE) < difficulty;
         if (shouldGrantZirconium)

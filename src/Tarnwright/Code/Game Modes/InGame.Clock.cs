@@ -107,6 +107,7 @@ public sealed partial class InGame
         }
         bool isFirstTick = day == 0;
         day = dayOf(gameTime);
+        Stat.setValue(StatType.MOST_DAYS, day);
         ui.dayLabel.Text = Localize.text("Day {0}", day);
         if (!isFirstTick)
         {

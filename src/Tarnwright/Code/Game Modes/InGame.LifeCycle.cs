@@ -27,6 +27,8 @@ public sealed partial class InGame
             ["difficulty"] = difficulty,
         });
         ServerLog.logFormat("Starting new game. Avatar: {0}", player.avatarType);
+        Stat.adjust(StatType.GAMES_STARTED, 1);
+        Stat.adjust(StatType.USE_CHARACTER, (int)player.avatarType.typeId, 1);
 
         createIsland();
         createOcean();

@@ -38,8 +38,10 @@ public sealed partial class Game : Component
         Localize.init();
         MobileDevice.init();
         PlayerData.init();
+        Stat.init();
         AvatarType.init();
         ItemType.loadData(Assets.ReadText(ITEM_DATA));
+        Achievements.init();
 
         inGame.init();
         mainMenu.show();

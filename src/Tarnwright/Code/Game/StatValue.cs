@@ -11,8 +11,8 @@ public sealed class StatValue(Stat stat, int trackId)
 
     (string display, string sorting)? names;
 
-    public Stat stat => stat;
-    public int trackId => trackId;
+    public Stat stat { get; } = stat;
+    public int trackId { get; } = trackId;
     public int val { get; set; }
 
     public static int sortAlphabetically(StatValue a, StatValue b) =>

@@ -82,6 +82,7 @@ public sealed partial class PlayerCharacter
         Message.show(message);
         adjustHealth(change);
         Sound.play(avatarType.injurySound);
+        Stat.adjust(StatType.INJURY, Common.GetHashCode32(text), 1);
         interruptSleep();
         ServerLog.log(message);
     }

@@ -65,6 +65,7 @@ public sealed partial class PlayerCharacter
         while (elapsed < meterTime && !isSleepInterrupted);
 
         Log.Info($"sleep elapsed: {elapsed}, totalTime: {meterTime}, interrupted: {isSleepInterrupted}");
+        Stat.adjust(StatType.MINUTES_SLEPT, passed);
         isSleeping = isSleepingInHut = false;
         game.timeThrottle = InGame.NORMAL_TIME_THROTTLE;
         if (game.day != startDay)

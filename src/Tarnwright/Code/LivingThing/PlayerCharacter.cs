@@ -114,6 +114,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         }
         addLookTileObstacleToMap();
         InGame.instance.ui.refreshGroundIcons();
+        Achievements.checkForAchievements(DiscoverItemAchievement.all);
     }
 
     void markObstacleAhead() => InGame.instance.setDestinationSprite(lookTile?.hasObstacle == true ? lookTile : null);

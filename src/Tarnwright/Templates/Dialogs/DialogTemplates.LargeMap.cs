@@ -31,6 +31,7 @@ public static partial class DialogTemplates
             dialog.walkToHutButton,
             dialog.walkToCampButton,
             menuButton("Sleep", "Sleep", it => it.sleepButtonClicked()),
+            menuButton("Achievements", "Trophy", it => it.achievementsClicked()),
             menuButton("Main Menu", "Back", it => it.mainMenuButtonClicked()),
         };
         Node framedMap = Theme.darkPanel(Anchor.TopLeft(MAP_SIZE + 28, MAP_SIZE + 30).At(64, -78))

@@ -27,6 +27,7 @@ public static partial class MenuTemplates
                 new Node("Small Buttons", Anchor.Center(560, 190))
                 {
                     new StackLayout { IsHorizontal = true, Alignment = 0.5f },
+                    smallButton("Achievements", "Trophy", menu.achievementsClicked),
                     smallButton("Options", "Gear", menu.optionsClicked),
                     smallButton("About", "Info", menu.aboutClicked),
                 },

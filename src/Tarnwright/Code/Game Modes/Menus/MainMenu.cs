@@ -51,6 +51,12 @@ public sealed partial class MainMenu : GameMode
         AboutScreenDialog.showDialog();
     }
 
+    public void achievementsClicked()
+    {
+        Sound.play("Button");
+        AchievementsDialog.showDialog();
+    }
+
     public void optionsClicked()
     {
         Sound.play("Button");

@@ -1,0 +1,97 @@
+namespace Tarnwright.Tests;
+
+public sealed class AchievementTests
+{
+    private static readonly TestOptions Earning = new() { EarnsAchievements = true };
+
+    [Fact]
+    public void The_table_keeps_the_ids_that_players_have_stored()
+    {
+        using var game = TestGame.Boot(Earning);
+        string[] ids =
+        [
+            "0UseCharacter", "9UseCharacter", "14-1CreateItem", "119-1CreateItem", "Sleep", "500KillBoars",
+            "20CatchFish", "-2117683534Injury", "810324726Injury", "Fence", "117DiscoverItem", "6PoleFishing",
+            "WinGameBrutal", "KillBoarWithTrap", "CatchFishWithNet", "ConsumeFlower", "Energized",
+        ];
+
+        Assert.Equal(83, Achievements.all.Count);
+        Assert.All(ids, id => Assert.NotNull(Achievements.find(id)));
+        Assert.Equal("Sustain an Axe Wound injury.", Achievements.find("-1168731138Injury")!.message);
+    }
+
+    [Fact]
+    public void Unlocks_pop_up_one_after_another_and_survive_a_crash()
+    {
+        using var game = TestGame.Boot(Earning);
+        Stat.adjust(StatType.CREATE_ITEM, ItemType.find("Log")!.itemId, 100);
+        game.SettleDialogs();
+        Assert.Contains("Handy With An Axe", game.Texts);
+
+        game.Click(Vector2.One);
+        game.SettleDialogs();
+        Assert.Contains("Choppy McChopperson", game.Texts);
+        game.Seconds(11);
+        Assert.False(Dialogs.instance.isShowing);
+
+        game.Clock.Advance(TimeSpan.FromHours(36));
+        game.Restart(asAfterCrash: true);
+        game.Click("Achievements");
+        game.SettleDialogs();
+        Assert.Contains("Unlocked Yesterday", game.Texts);
+        Assert.Contains("Who Needs Shade Anyway?", game.Texts);
+        Assert.DoesNotContain("Treebeard's Nightmare", game.Texts);
+        Assert.DoesNotContain("Is it Friday?", game.Texts);
+
+        game.Click("Statistics");
+        Assert.Equal("100", game.Texts.SkipWhile(text => text != "Logs Created").ElementAt(1));
+        Assert.DoesNotContain("Total Fish Caught", game.Texts);
+    }
+
+    [Fact]
+    public void A_pop_up_never_closes_the_dialog_over_it_and_a_kill_clears_its_flag()
+    {
+        using var game = TestGame.Boot(Earning);
+        Achievements.unlockAchievement("Sleep", isSingle: true);
+        game.SettleDialogs();
+        GenericDialog.showDialog("Stay");
+        game.Seconds(12);
+        Assert.IsType<GenericDialog>(Dialogs.instance.currentDialog);
+
+        Dialogs.instance.killAllDialogs();
+        Assert.False(AchievementUnlockedDialog.isShowing);
+    }
+
+    [Fact]
+    public void Facing_a_landmark_and_building_beside_a_fence_are_noticed()
+    {
+        using var game = TestGame.Boot(Earning);
+        game.StartNewGame();
+        var fence = game.PutOnGround("Fence", Tile.getAt(30, 12));
+        Assert.False(Achievements.find("Fence")!.isMet);
+        game.PutOnGround("Fence", fence.tile!.allAdjacentTiles()[0]);
+        Assert.True(Achievements.find("Fence")!.isMet);
+
+        game.WalkTo(game.PutOnGround("Lemon Tree", game.Player.tile.allAdjacentTiles().First(IsFreeAndUnseen)).tile!);
+        Assert.True(Achievements.find("51DiscoverItem")!.isUnlocked);
+
+        bool IsFreeAndUnseen(Tile tile) => tile.isEmptyAndDry && tile != game.Player.lookTile;
+    }
+
+    [Theory]
+    [InlineData("not json", 0, 3)]
+    [InlineData("""{"stats":{"10":5,"9|x":1,"abc":2,"99":4}}""", 5, 5)]
+    [InlineData("""{"stats":{"10":1}}""", 1, 3)]
+    public void Stored_and_server_values_merge_by_maximum_and_bad_keys_are_skipped(string stored, int loaded, int merged)
+    {
+        var store = new MemoryStore { Values = { ["stats"] = stored, ["achievements"] = "{broken" } };
+        using var game = TestGame.Boot(Earning with { Store = store });
+        Assert.Equal(loaded, Stat.getValue(StatType.BOARS_KILLED));
+
+        Stat.setStatsFromStartupData(new JSON("""{"player":{"stats":{"10":3,"4|-2117683534":2}}}"""));
+        game.Frames();
+
+        Assert.Equal(merged, Stat.getValue(StatType.BOARS_KILLED));
+        Assert.Contains("\"4|-2117683534\":2", (string)store.Values["stats"]);
+    }
+}
