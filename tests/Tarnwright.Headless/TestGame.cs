@@ -108,9 +108,16 @@ public sealed partial class TestGame : IDisposable
             WriteLog = Keep,
         };
         var runtime = new Runtime(_options.AdjustHost(host), RootTemplate.create);
-        foreach (var achievement in _options.EarnsAchievements ? [] : Achievements.all)
-            Achievements.achieved.TryAdd(achievement.id, 1);
+        if (!_options.EarnsAchievements)
+            UnlockEverything();
         return runtime;
+    }
+
+    private void UnlockEverything()
+    {
+        foreach (var achievement in Achievements.all)
+            Achievements.achieved.TryAdd(achievement.id, 1);
+        Store.Values[Prefs.ACHIEVEMENTS] = $"{{{JSON.createJsonString(Achievements.achieved, Prefs.ACHIEVEMENTS)}}}";
     }
 
     private void Keep(LogEntry entry)

@@ -7,13 +7,14 @@ public class Button : PointerEvents
     private const float PressGrowth = -0.04f;
     private const float LongestGrowth = 10;
     private const float GrowthPerSecond = 0.8f;
-    private const float UnusableAlpha = 0.45f;
 
     private Group? _fade;
     private float _growth;
 
     /// <summary>The node that answers the pointer with its scale; the button's own unless set.</summary>
     public Node? Face { get; init; }
+
+    public float UnusableAlpha { get; set; } = 0.45f;
 
     internal override bool WantsPress => true;
 

@@ -62,7 +62,14 @@ public sealed class AchievementsDialog : Dialog
 
     void setVisibility(bool isAchVisible)
     {
-        achListParent.Active = statsButton.Interactable = isAchVisible;
-        statsListParent.Active = achievementsButton.Interactable = !isAchVisible;
+        showTab(achievementsButton, achListParent, isAchVisible);
+        showTab(statsButton, statsListParent, !isAchVisible);
+    }
+
+    static void showTab(Button tab, Node body, bool isCurrent)
+    {
+        body.Active = isCurrent;
+        tab.Interactable = !isCurrent;
+        tab.Node.FindAll<Image>().First().Color = isCurrent ? Theme.mainButtonColor : QORNColor.defaultButtonColor;
     }
 }

@@ -9,10 +9,6 @@ public static partial class DialogTemplates
         Node statsList = progressRows();
         Label unlocked = Theme.inkText(Anchor.TopRight(330, 92).At(-10, 106)).bold().aligned(TextAlign.Right);
         var root = new Node("Achievements", Anchor.Center(1320, 980).At(0, -16));
-        Node achievementsTab = Theme.button(
-            "Achievements", Anchor.TopLeft(380, 92).At(68, -94), () => root.Get<AchievementsDialog>().achievementsClicked());
-        Node statsTab = Theme.button(
-            "Statistics", Anchor.TopLeft(380, 92).At(462, -94), () => root.Get<AchievementsDialog>().statsClicked());
         var dialog = new AchievementsDialog
         {
             unlockedLabel = unlocked,
@@ -22,15 +18,23 @@ public static partial class DialogTemplates
             statsList = statsList,
             achListParent = Theme.scrollView(body, achList, out _).With(unlocked.Node),
             statsListParent = Theme.scrollView(body, statsList, out _),
-            achievementsButton = achievementsTab.Get<Button>(),
-            statsButton = statsTab.Get<Button>(),
+            achievementsButton = tab("Achievements", left: 68, it => it.achievementsClicked()),
+            statsButton = tab("Statistics", left: 462, it => it.statsClicked()),
         };
         return root.With(dialog).With(
             Theme.dialogFrame("Your Record", dialog.closeClicked),
-            achievementsTab,
-            statsTab,
+            dialog.achievementsButton.Node,
+            dialog.statsButton.Node,
             dialog.achListParent,
             dialog.statsListParent);
+
+        Button tab(string key, float left, Action<AchievementsDialog> clicked)
+        {
+            Anchor place = Anchor.TopLeft(380, 92).At(left, -94);
+            Button button = Theme.button(key, place, () => clicked(root.Get<AchievementsDialog>())).Get<Button>();
+            button.UnusableAlpha = 1;
+            return button;
+        }
     }
 
     static Node progressRows() => new("Rows", Anchor.TopBand(0)) { new StackLayout { Spacing = 4, FitsContent = true } };
@@ -71,8 +75,8 @@ public static partial class DialogTemplates
     {
         var dialog = new AchievementUnlockedDialog
         {
-            nameLabel = Theme.inkText(Anchor.Inset(310, 100, 64, 200), Theme.TITLE_SIZE).bold(),
-            messageLabel = Theme.inkText(Anchor.Inset(310, 200, 64, 84), 36).aligned(TextAlign.Center, VerticalAlign.Top),
+            nameLabel = Theme.inkText(Anchor.Inset(310, 112, 64, 188), Theme.TITLE_SIZE).bold(),
+            messageLabel = Theme.inkText(Anchor.Inset(310, 212, 64, 72), 36).aligned(TextAlign.Center, VerticalAlign.Top),
         };
         var sparkles = new ParticleEmitter(Sprite.Load("art/glyphs/Sparkle"))
         {
