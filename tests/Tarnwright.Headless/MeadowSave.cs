@@ -9,6 +9,9 @@ internal static class MeadowSave
 
     private const int NoStormBefore = 1_000_000;
 
+    /// <summary>From this row north lie thick grass and dirt, so that everything that turns up has a place.</summary>
+    private const int RoughGroundRow = 38;
+
     public static void Write(int difficulty)
     {
         foreach (var table in SaveDB.tableNames)
@@ -43,6 +46,7 @@ internal static class MeadowSave
         var fromEdge = Math.Min(Math.Min(x, Map.MAPWIDTH - 1 - x), Math.Min(y, Map.MAPHEIGHT - 1 - y));
         return (fromEdge - TestGame.BeachRow) switch
         {
+            > 0 when y >= RoughGroundRow => x < Map.MAPWIDTH / 2 ? TileTerrain.THICK_GRASS : TileTerrain.DIRT,
             > 0 => TileTerrain.GRASS,
             0 => TileTerrain.SAND,
             >= -2 => TileTerrain.SHALLOW_WATER,

@@ -12,6 +12,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     /// <summary>The fraction of the width that shows, from the left.</summary>
     public float Fill { get; set; } = 1;
 
+    /// <summary>Makes <see cref="Fill"/> a fraction of a turn instead, clockwise from the top.</summary>
+    public bool IsRadial { get; set; }
+
     /// <summary>Rounds the plain rectangle.</summary>
     public float CornerRadius { get; set; }
 
@@ -21,7 +24,9 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         if (Fill <= 0 || area.Width <= 0 || area.Height <= 0)
             return;
         var whole = painter.Canvas.Save();
-        if (Fill < 1)
+        if (Fill < 1 && IsRadial)
+            ClipToSector(painter.Canvas, area);
+        else if (Fill < 1)
             painter.Canvas.ClipRect(Painter.ToSkia(area with { Size = area.Size * new Vector2(Fill, 1) }));
         if (Sprite is null)
             painter.FillRect(area, Color, CornerRadius);
@@ -30,6 +35,16 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         else
             painter.DrawSprite(Sprite, Fitted(Sprite.Bounds.Size, area), Color);
         painter.Canvas.RestoreToCount(whole);
+    }
+
+    private void ClipToSector(SKCanvas canvas, Rect area)
+    {
+        var circle = Painter.ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length())));
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(circle.MidX, circle.MidY);
+        builder.ArcTo(circle, -90, 360 * Fill, false);
+        using var sector = builder.Detach();
+        canvas.ClipPath(sector, antialias: true);
     }
 
     private Rect Fitted(Vector2 size, Rect area)

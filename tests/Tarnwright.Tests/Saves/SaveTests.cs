@@ -15,6 +15,7 @@ public sealed class SaveTests
         game.Give("Stick", count: 3);
         game.Give("Coconut").setLocation(game.World.hut);
         Item.create(ItemType.fishItems[0]!, modifierValue: "12").setLocation(game.PutOnGround("Basket"));
+        game.World.ui.refreshAllIcons();
         var before = SaveEverything();
 
         game.Restart();

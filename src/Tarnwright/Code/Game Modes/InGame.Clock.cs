@@ -60,12 +60,18 @@ public sealed partial class InGame
     /// <summary>One game minute.</summary>
     public void incrementGameTime()
     {
+        bool wasDarkestNight = isDarkestNight;
         gameTime++;
         timeOfDay = gameTime % TIME_UNITS_PER_DAY;
         player.passTime();
         ui.dayNightClock.setClockRotation(timeOfDay);
         setDayDisplay();
+        Item.expirationCheck();
         setBaseDayColor();
+        if (isDarkestNight && !wasDarkestNight)
+        {
+            doNightlyChores();
+        }
         gameTimeTickTime = Time.Real;
     }
 
@@ -87,9 +93,19 @@ public sealed partial class InGame
         }
     }
 
+    void doDailyChores()
+    {
+        Item.randomCreationCheck(isNight: false);
+    }
+
+    void doNightlyChores()
+    {
+        Item.randomCreationCheck(isNight: true);
+    }
+
     void updateClock()
     {
-        if (Time.Real - gameTimeTickTime > timeThrottle && !player.isSleeping)
+        if (Time.Real - gameTimeTickTime > timeThrottle && !createMeter.isBusy && !player.isSleeping)
         {
             incrementGameTime();
         }
@@ -111,6 +127,7 @@ public sealed partial class InGame
         ui.dayLabel.Text = Localize.text("Day {0}", day);
         if (!isFirstTick)
         {
+            doDailyChores();
             save();
             Analytics.Record("newDay", Game.getInfoForAnalytics());
         }

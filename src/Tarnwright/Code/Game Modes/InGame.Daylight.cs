@@ -75,11 +75,15 @@ public sealed partial class InGame
 
     void setBaseDayColor() => baseDaylightColor = daylightColors.getColorAtNormalizedTime(fractionOfDay);
 
-    void updateDaylight() => daylightColor = baseDaylightColor;
+    void updateDaylight() => daylightColor = new Color(
+        underStormSky(baseDaylightColor.R), underStormSky(baseDaylightColor.G), underStormSky(baseDaylightColor.B));
+
+    float underStormSky(float channel) => Math.Min(1, channel * storm.skyTint + storm.lightningAdd);
 
     void playAmbientSound()
     {
-        AmbientSound.play(isNight ? AmbientSound.instance.ambienceNight : AmbientSound.instance.ambience);
-        fireflies.Rate = isNight ? FIREFLIES_EMIT_RATE : 0;
+        AmbientSound ambient = AmbientSound.instance;
+        AmbientSound.play(storm.shouldRain ? ambient.ambienceRain : isNight ? ambient.ambienceNight : ambient.ambience);
+        fireflies.Rate = isNight && !storm.shouldRain ? FIREFLIES_EMIT_RATE : 0;
     }
 }

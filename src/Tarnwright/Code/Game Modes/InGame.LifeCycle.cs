@@ -32,12 +32,21 @@ public sealed partial class InGame
 
         createIsland();
         createOcean();
+        Item.randomCreationCheck(isNight: false);
         ItemType.updateUnseenData();
+        storm.scheduleFirst();
 
         // Even an empty table is written, so that the slot keeps nothing of the game it held before.
         Item.isPendingObstacleSave = Item.isPendingNonObstacleSave = true;
         save();
         Game.instance.StartRoutine(showInGame());
+    }
+
+    /// <summary>Calls a storm, which starts with the next minute.</summary>
+    public void startRain()
+    {
+        storm.nextTime = gameTime;
+        save();
     }
 
     public void winGame()
@@ -54,6 +63,7 @@ public sealed partial class InGame
 
     public void returnToMainMenu()
     {
+        createList.hideQuietly();
         cleanup();
         hide();
         Game.instance.mainMenu.show();
@@ -68,6 +78,8 @@ public sealed partial class InGame
         touchTile = null;
         faceDirectionUI.Node.Active = false;
         ui.cleanup();
+        storm.cleanup();
+        createMeter.cleanup();
         player.cleanup(doDestroy: false);
         setDestinationSprite(null);
         SaveSlotScreen.newGameSlot = SaveSlotScreen.NO_SLOT;
@@ -82,6 +94,7 @@ public sealed partial class InGame
         ItemType.cleanup();
         Map.cleanup();
         day = 0;
+        createList.cleanup();
         AmbientSound.play(AmbientSound.instance.ambience);
     }
 
@@ -111,6 +124,10 @@ public sealed partial class InGame
         Game.instance.saveSlotScreen.hide();
         Game.instance.avatarScreen.hide();
         startGame();
+        if (createMeter.createMeterPossibleItem is { } savedCraft)
+        {
+            startRoutine(createMeter.showMeter(savedCraft, createMeter.createMeterStartTime));
+        }
         createMiniMap();
         yield return Wait.Frame;
 

@@ -2,6 +2,8 @@ namespace Tarnwright;
 
 public sealed partial class InGame
 {
+    const float FIRST_VERSION_WITH_ALL_RANDOM_ITEMS = 2.5f;
+
     /// <summary>Rebuilds the game of a slot and shows it. Runs on the application object.</summary>
     public IEnumerable<Wait> loadGame(int slotNo)
     {
@@ -36,6 +38,11 @@ public sealed partial class InGame
         });
         ServerLog.logFormat(
             "loadGame: slotNo = {0}, saveVersion = {1}, day = {2}", slotNo, saved.saveVersion, saved.day);
+        if (saved.saveVersion < FIRST_VERSION_WITH_ALL_RANDOM_ITEMS)
+        {
+            Item.randomCreationCheck(isNight: false);
+        }
+        createMeter.load(saved);
         Game.instance.StartRoutine(showInGame());
     }
 
@@ -60,6 +67,7 @@ public sealed partial class InGame
         player.starveCount = saved.starveCount;
         player.moveDir = Direction.isValid(saved.moveDir) ? saved.moveDir : Direction.SOUTH;
         player.bowSkill = saved.bowSkill;
+        storm.load(saved);
 
         energyEndTime = saved.energyEndTime;
         gameTime = Math.Max(0, saved.gameTime);

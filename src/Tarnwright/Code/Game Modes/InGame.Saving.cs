@@ -18,6 +18,7 @@ public sealed partial class InGame
         {
             return;
         }
+        PossibleItem? craft = createMeter.createMeterPossibleItem;
         var row = new Dictionary<string, object?>
         {
             ["Timestamp"] = Common.getClientTimestamp(),
@@ -34,7 +35,16 @@ public sealed partial class InGame
             ["TileY"] = player.tilePosition.y,
             ["MoveDir"] = player.moveDir,
             ["BowSkill"] = player.bowSkill,
+            ["StormTime"] = storm.time,
+            ["StormLevel"] = storm.level,
+            ["StormReceding"] = storm.isReceding,
+            ["NextStormTime"] = storm.nextTime,
             ["EnergyEndTime"] = energyEndTime,
+            ["CreatingItemId"] = craft?.type.itemId ?? GameGlobals.NONE,
+            ["CreatingItemBOM"] = craft?.bomSetIndex ?? 0,
+            ["CreatingItemTileX"] = craft?.tile?.tileCoord.x ?? GameGlobals.NONE,
+            ["CreatingItemTileY"] = craft?.tile?.tileCoord.y ?? GameGlobals.NONE,
+            ["CreatingItemTime"] = createMeter.createMeterStartTime,
         };
         SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));
     }

@@ -19,7 +19,7 @@ public sealed partial class InGame
 
     public void touchTerrain(Vector2 touchPoint)
     {
-        touchTile = getTileUnder(touchPoint);
+        touchTile = createMeter.isBusy ? null : getTileUnder(touchPoint);
     }
 
     public void releaseTerrain(Vector2 touchPoint)

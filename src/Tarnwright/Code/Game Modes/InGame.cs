@@ -14,6 +14,9 @@ public sealed partial class InGame : GameMode
     public required ItemLocation hut { get; init; }
     public required Node unseenItemIconsParent { get; init; }
     public required PlayerCharacter player { get; init; }
+    public required RainStorm storm { get; init; }
+    public required CreateList createList { get; init; }
+    public required CreateMeter createMeter { get; init; }
 
     /// <summary>Carries the player and the camera.</summary>
     public required Node playerPositioner { get; init; }
@@ -91,9 +94,13 @@ public sealed partial class InGame : GameMode
         playerPositioner.XY = player.position.XY;
         updateClock();
         worldCamera.Ambient = daylightColor;
-        Map.updateTileTerrain();
+        if (!createList.isShowing)
+        {
+            Map.updateTileTerrain();
+        }
 
         player.update();
+        storm.update();
         playAmbientSound();
         updateDaylight();
     }

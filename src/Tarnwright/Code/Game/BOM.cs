@@ -1,7 +1,7 @@
 namespace Tarnwright;
 
 /// <summary>A recipe, or bill of materials: what making one item takes, in ingredients and in time.</summary>
-public sealed partial class BOM
+public sealed class BOM
 {
     /// <summary>Every recipe, keyed by its number and the id of what it makes.</summary>
     public static Dictionary<string, BOM> all { get; } = [];
@@ -24,9 +24,19 @@ public sealed partial class BOM
         createSoundTerm = json.getString("CreateSoundTerm");
     }
 
+    /// <summary>The lines that need something, which is all but the by-products.</summary>
+    public IEnumerable<BOMItem> countedLines => items.Where(line => !line.isDummy);
+
+    public int satisfiedCount => items.Count(line => !line.isDummy && line.playerHasRequirement);
+
+    public bool isSatisfied => items.TrueForAll(line => line.playerHasRequirement);
+
     string key => keyOf(bomNo, itemId);
 
     public static BOM? find(int bomNo, int itemId) => all.GetValueOrDefault(keyOf(bomNo, itemId));
+
+    /// <summary>Puts first the recipe of which more lines are satisfied.</summary>
+    public static int sortByAvailableItemsDesc(BOM a, BOM b) => b.satisfiedCount.CompareTo(a.satisfiedCount);
 
     internal static void register(JSON header)
     {

@@ -1,7 +1,7 @@
 namespace Tarnwright;
 
 /// <summary>One line of a recipe: an ingredient, a tool or a by-product.</summary>
-public sealed partial class BOMItem(
+public sealed class BOMItem(
     ItemType type, int deplete, int quantity, int turnsIntoItemId, int turnsIntoQuantity)
 {
     public readonly ItemType type = type;
@@ -19,4 +19,6 @@ public sealed partial class BOMItem(
 
     /// <summary>A by-product line: it needs nothing and only yields.</summary>
     public bool isDummy => quantity == 0;
+
+    public bool playerHasRequirement => type.availableCount >= quantity;
 }

@@ -19,6 +19,19 @@ public sealed partial class Item
     /// <summary>A click on the icon sets the task of making its type.</summary>
     public bool isTaskable { get; set; }
 
+    /// <summary>A button is clicked, and leaves drags to the list around it. Any other icon is itself dragged.</summary>
+    public bool isButton
+    {
+        get => eventTrigger.Clicked != null;
+        set
+        {
+            eventTrigger.Clicked = value ? onClick : null;
+            eventTrigger.Pressed = value ? null : onPress;
+            eventTrigger.Dragged = value ? null : _ => onDrag();
+            eventTrigger.Released = value ? null : onRelease;
+        }
+    }
+
     public bool isHovered { get; private set; }
 
     /// <summary>An icon of a type that is no item of the game; whoever makes it destroys it.</summary>
@@ -87,11 +100,23 @@ public sealed partial class Item
         {
             drop();
         }
+        else if (isHovered && tileItemScript == null)
+        {
+            type.showCraftingOptions();
+        }
         else if (isHovered)
         {
             tileItemScript?.touchObstacleItemInWorld(isIconTouch: true);
         }
         endTouch();
+    }
+
+    public void onClick()
+    {
+        if (HutDialog.instance is { } hutDialog)
+        {
+            hutDialog.clickItem(this);
+        }
     }
 
     void drop()

@@ -19,6 +19,32 @@ public sealed partial class Item
         return create(type, tile);
     }
 
+    /// <summary>Gives every type that turns up at this time of day its tries at turning up.</summary>
+    public static void randomCreationCheck(bool isNight)
+    {
+        foreach (ItemType type in ItemType.getItemTypes().Where(type => type.isRandomAtNight == isNight))
+        {
+            int chance = type.randomChance + (type.isSalvageItem ? salvageChancePerDay * inGame.day : 0);
+            for (int i = 0; i < type.randomTries; i++)
+            {
+                if (Common.random(0, 99) < chance && isBelowRandomLimit(type))
+                {
+                    createItemOnRandomTile(type);
+                }
+            }
+        }
+    }
+
+    /// <summary>Salvage washes ashore more readily as the days go by, and sooner in an easier game.</summary>
+    static int salvageChancePerDay => Math.Max(1, Difficulty.BRUTAL - inGame.difficulty);
+
+    static bool isBelowRandomLimit(ItemType type) => type.randomLimit switch
+    {
+        0 => true,
+        1 => !type.doesExist && !type.doesExistInAssembly(),
+        _ => type.existsCount < type.randomLimit,
+    };
+
     /// <summary>Now and then a thing turns up on ground that is only like its own.</summary>
     static TileTerrain drawTerrain(TileTerrain usual) => Common.random(0, 99) >= SIBLING_TERRAIN_PERCENT
         ? usual

@@ -130,6 +130,7 @@ public sealed partial class Item
         }
         allItemsByType[type].Remove(this);
         makeExpirable(false);
+        inGame.createList.availableItems.Remove(this);
         allIndexById.Remove(id);
         miniMapItems.Remove(this);
         type.existsCount--;

@@ -9,6 +9,7 @@ public sealed partial class PlayerCharacter
 
     public const int STARVE_TICK_FREQUENCY = 30;
     const int STARVE_TICKS_PER_HEALTH = 2;
+    const int RAIN_QUENCHING = 5;
     const int JELLYFISH_CHANCE = 3;
     const int JELLYFISH_STING = -10;
     const int NORMAL_APPETITE = 100;
@@ -90,7 +91,7 @@ public sealed partial class PlayerCharacter
     void tickHunger()
     {
         adjustHunger(-1);
-        adjustThirst(-1);
+        adjustThirst(InGame.instance.storm.isFullRain ? RAIN_QUENCHING : -1);
     }
 
     void tickStarve()

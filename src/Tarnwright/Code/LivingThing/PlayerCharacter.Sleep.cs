@@ -35,6 +35,7 @@ public sealed partial class PlayerCharacter
         isSleepInterrupted = false;
         isSleeping = true;
         int startDay = game.day;
+        SleepDialog.showDialog(isSleepingInHut);
         yield return Wait.Frame;
 
         game.timeThrottle = 1 / SLEEP_MINUTES_PER_SECOND;

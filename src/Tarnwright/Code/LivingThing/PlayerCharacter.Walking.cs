@@ -100,6 +100,7 @@ public sealed partial class PlayerCharacter
 
     protected override void reachedPathEnd()
     {
+        InGame.instance.createList.makePossibleBOMList();
         InGame.instance.ui.refreshGroundIcons();
         setPanelsVisible(true);
         markObstacleAhead();

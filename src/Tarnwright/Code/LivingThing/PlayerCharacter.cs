@@ -29,7 +29,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
 
     public bool isEnergetic => InGame.instance.gameTime < InGame.instance.energyEndTime;
 
-    public bool isSafeFromCreature => isSleepingInHut || hasItemOfType(TORCH_NAME);
+    public bool isSafeFromCreature => isSleepingInHut || HutDialog.instance != null || hasItemOfType(TORCH_NAME);
 
     /// <summary>Places the player at the start of a game. A loaded game has set the meters already.</summary>
     public void init(Vector2int initialTilePosition, bool isLoadMode)
@@ -110,6 +110,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         }
         else if (!isWalking)
         {
+            InGame.instance.createList.makePossibleBOMList();
             markObstacleAhead();
         }
         addLookTileObstacleToMap();

@@ -31,6 +31,10 @@ public sealed partial class IngameUI
         {
             return trash(item);
         }
+        if (zone == statusMeters.glow)
+        {
+            return offerToPlayer(item);
+        }
         place(item, destinationOf(item, zone, isDragging));
         return true;
     }
@@ -94,7 +98,7 @@ public sealed partial class IngameUI
         return true;
     }
 
-    static void updateCarriedGear()
+    public static void updateCarriedGear()
     {
         player.updateTorchLight();
     }

@@ -22,6 +22,7 @@ public sealed partial class IngameUI
     {
         refreshGroundIcons();
         refreshInventoryIcons();
+        InGame.instance.createList.makePossibleBOMList();
     }
 
     public void refreshGroundIcons()

@@ -13,6 +13,9 @@ public static partial class DialogTemplates
         ["Options"] = options,
         ["Rating"] = rating,
         ["Win Screen"] = winScreen,
+        ["Hut"] = hut,
+        ["Read Image"] = readImage,
+        ["Sleep"] = sleep,
         ["Please Wait"] = pleaseWait,
     };
 }

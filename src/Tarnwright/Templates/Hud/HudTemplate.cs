@@ -97,7 +97,8 @@ public static class HudTemplate
     {
         Anchor slot = Anchor.Center(128, 128).At(IngameUI.GROUND_ICON_OFFSET_X, IngameUI.GROUND_ICON_OFFSET_Y);
         Label caption = Theme.lightText(Anchor.BottomBand(34).At(0, -36), 26, "Craft");
-        return new Node("Create") { Theme.glyphButton("Craft", slot, () => { }).Named("Create Button").With(caption.Node) };
+        Node button = Theme.glyphButton("Craft", slot, () => InGame.instance.createList.show());
+        return new Node("Create") { button.Named("Create Button").With(caption.Node) };
     }
 
     static Anchor sidePlace(int place) => Anchor.BottomRight(ROUND_BUTTON, ROUND_BUTTON).At(0, place * (ROUND_BUTTON + 14));

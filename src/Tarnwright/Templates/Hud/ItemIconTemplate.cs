@@ -3,7 +3,9 @@ namespace Tarnwright;
 /// <summary>The icon that every item is: its picture on a tile of parchment, with its name below.</summary>
 public static class ItemIconTemplate
 {
-    public static Anchor anchor => Anchor.Center(128, 128);
+    public const float SIZE = 128;
+
+    public static Anchor anchor => Anchor.Center(SIZE, SIZE);
 
     public static Node create()
     {
@@ -23,12 +25,10 @@ public static class ItemIconTemplate
             countLabel = count,
             modifierLabel = modifier,
             yellowFrame = frame,
+            isButton = false,
         };
         events.Entered = item.onPointerEnter;
         events.Left = item.onPointerExit;
-        events.Pressed = item.onPress;
-        events.Dragged = _ => item.onDrag();
-        events.Released = item.onRelease;
 
         return new Node("Item", anchor)
         {

@@ -22,13 +22,17 @@ public static class InGameTemplate
         var mapSize = new Vector2(Map.MAPWIDTH * Tile.TILESPACINGX, Map.MAPHEIGHT * Tile.TILESPACINGY);
         fireflies.XY = mapSize / 2;
         fireflies.Get<ParticleEmitter>().Area = mapSize;
-        world.Add([terrain, marker, positioner, fireflies]);
+        Node rain = WorldTemplates.rain(camera);
+        var storm = rain.Add(new RainStorm { particles = rain.Get<ParticleEmitter>() });
+        world.Add([terrain, marker, positioner, rain, fireflies]);
 
         var canvas = new InterfaceCanvas { Order = ViewOrder.HUD };
         var hut = new ItemLocation { locationType = ItemLocationType.HUT };
         var unseenIcons = new Node("Unseen Item Icons");
         var listener = new Node("Audio Listener");
         Node facingRing = FacingRingTemplate.create();
+        Node createMeter = CreateMeterTemplate.create();
+        Node createList = CreateListTemplate.create();
         var dayGroup = new Group();
         var dayFader = new AlphaFader { canvasGroup = dayGroup, fadeUpTime = 1, fadeDownTime = 1.5f };
         var dayLabel = new Label { FontSize = 130, IsBold = true, Color = Palette.parchment, Outline = Palette.ink };
@@ -45,6 +49,9 @@ public static class InGameTemplate
             canvasScaler = canvas,
             uiSwitcher = uiSwitcher,
             hut = hut,
+            storm = storm,
+            createList = createList.Get<CreateList>(),
+            createMeter = createMeter.Get<CreateMeter>(),
             unseenItemIconsParent = unseenIcons,
             player = player.Get<PlayerCharacter>(),
             playerPositioner = positioner,
@@ -84,6 +91,7 @@ public static class InGameTemplate
                 },
                 new Node("Time Label", Anchor.Top(200, 60).At(0, -10)) { timeLabel },
             }.Inactive(),
+            new Node("Crafting") { new InterfaceCanvas { Order = ViewOrder.SCREENS }, createMeter, createList },
         };
     }
 }

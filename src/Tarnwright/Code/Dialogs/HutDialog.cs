@@ -1,0 +1,106 @@
+namespace Tarnwright;
+
+/// <summary>The inside of the hut: a bed, a store for any number of items, and the way to take the hut down.</summary>
+public sealed partial class HutDialog : Dialog
+{
+    const int YES_BUTTON = 1;
+    const float SMALL_DEVICE_CELL = 114;
+
+    /// <summary>The open dialog, which takes every click on an item.</summary>
+    public static HutDialog? instance { get; private set; }
+
+    public required Node mainContent { get; init; }
+    public required Node storageContent { get; init; }
+    public required Image hutBackground { get; init; }
+
+    static InGame inGame => InGame.instance;
+
+    public static void showDialog() => Dialogs.instance.show("Hut");
+
+    public override void init()
+    {
+        instance = this;
+        inGame.ui.inventory.hide();
+        showStorage(false);
+        if (MobileDevice.isSmall)
+        {
+            hutListGrid.CellSize = inventoryListGrid.CellSize = new Vector2(SMALL_DEVICE_CELL);
+        }
+        refreshIcons();
+    }
+
+    public override void closeCleanup()
+    {
+        killCleanup();
+        if (inGame.isInProgress)
+        {
+            inGame.ui.refreshAllIcons();
+            IngameUI.updateCarriedGear();
+        }
+    }
+
+    public override void killCleanup()
+    {
+        returnIcons();
+        instance = null;
+    }
+
+    public void storageClicked()
+    {
+        Sound.play("Button");
+        showStorage(true);
+    }
+
+    public void storageCloseClicked()
+    {
+        Sound.play("Close Menu");
+        showStorage(false);
+    }
+
+    public void sleepClicked()
+    {
+        closeClicked();
+        inGame.player.sleep(isInHut: true);
+    }
+
+    public void deconstructClicked()
+    {
+        Sound.play("Button");
+        if (inGame.hut.itemCount > 0)
+        {
+            GenericDialog.showDialog(
+                Localize.text("You must remove all items from the hut before you can deconstruct it."));
+            return;
+        }
+        GenericDialog.showDialog(
+            Localize.text("Are you sure you want to deconstruct the {0}?", Localize.text("Hut")),
+            Localize.text("No"),
+            Localize.text("Yes"),
+            preCloseCallback: deconstructConfirm);
+    }
+
+    protected override void OnFrame()
+    {
+        hutBackground.Color = inGame.daylightColor;
+        if (areListsStale)
+        {
+            refreshIcons();
+        }
+    }
+
+    void showStorage(bool shouldShow)
+    {
+        mainContent.Active = !shouldShow;
+        storageContent.Active = shouldShow;
+    }
+
+    void deconstructConfirm(Dictionary<string, object?> answer)
+    {
+        if (answer["choice"] is YES_BUTTON)
+        {
+            inGame.player.lookTile?.obstacle?.deconstruct();
+            inGame.ui.refreshAllIcons();
+            Dialogs.instance.close(this);
+        }
+    }
+}

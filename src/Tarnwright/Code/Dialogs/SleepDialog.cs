@@ -1,0 +1,51 @@
+namespace Tarnwright;
+
+/// <summary>Shows the hours and the meters going by while the player sleeps, and what helps the healing.</summary>
+public sealed class SleepDialog : Dialog
+{
+    public required Image background { get; init; }
+    public required Label bonusLabel { get; init; }
+    public required DayNightClock dayNightClock { get; init; }
+    public required StatusMeters statusMeters { get; init; }
+    public required Node cancelButton { get; init; }
+
+    static InGame inGame => InGame.instance;
+
+    public static void showDialog(bool isInHut) =>
+        Dialogs.instance.show("Sleep", new() { ["isInHut"] = isInHut }, shouldAddToStack: true);
+
+    public override void init()
+    {
+        bool isInHut = args.GetValueOrDefault("isInHut") is true;
+        if (isInHut)
+        {
+            background.Sprite = Sprite.Load("art/backdrops/Hut Interior");
+        }
+        bonusLabel.Text = string.Join(
+            '\n',
+            bonusLine("Next to Fire: +1 Health", !isInHut && inGame.player.isNearFire),
+            bonusLine("Next to Lean-To: +1 Health", !isInHut && inGame.player.isNearShelter),
+            bonusLine("Inside Hut: +3 Health", isInHut));
+
+        static string bonusLine(string key, bool applies) =>
+            $"<color={(applies ? "yellow" : "#888888")}>{Localize.text(key)}</color>";
+    }
+
+    public void cancelClicked()
+    {
+        Sound.play("Button");
+        inGame.player.interruptSleep();
+    }
+
+    protected override void OnFrame()
+    {
+        // The dialog ends itself, because a sleep can be over before its dialog has had its turn to open.
+        if (!inGame.player.isSleeping)
+        {
+            Dialogs.instance.close(this);
+        }
+        background.Color = inGame.daylightColor;
+        dayNightClock.setClockRotation(inGame.timeOfDay);
+        statusMeters.updateMeters();
+    }
+}

@@ -1,0 +1,133 @@
+namespace Tarnwright;
+
+/// <summary>The screen that lists what the player can make, or is part of the way to making.</summary>
+public sealed partial class CreateList : GameMode
+{
+    const float NARROWEST_PHONE_WITH_AVATAR = 1.59f;
+    const float PHONE_MAGNIFICATION = 1.2f;
+
+    public required Func<Node> listItemPrefab { get; init; }
+    public required Node layout { get; init; }
+    public required ScrollView scroller { get; init; }
+
+    /// <summary>Heads the list when neither the header nor the cancel button does.</summary>
+    public required Node title { get; init; }
+
+    public required Node emptyNotice { get; init; }
+    public required Label headerLabel { get; init; }
+    public required Node deconstructButton { get; init; }
+    public required Label deconstructLabel { get; init; }
+    public required Image avatarImage { get; init; }
+
+    /// <summary>The types that the view is limited to; empty for the normal view.</summary>
+    public List<ItemType> forcedPossibleItems { get; set; } = [];
+
+    /// <summary>With exactly one forced type, the only one of its recipes to show.</summary>
+    public int forcedPossibleItemBomIndex { get; set; } = PossibleItem.NO_RECIPE;
+
+    /// <summary>The type whose crafting options are showing: every listed recipe has a line of it.</summary>
+    public ItemType? forcedBOMItemType { get; set; }
+
+    public List<PossibleItemScript> possibleItemIcons { get; } = [];
+
+    public Node listParent => scroller.Content;
+
+    static InGame inGame => InGame.instance;
+
+    public override void show() => show("");
+
+    public void show(string headerText)
+    {
+        avatarImage.Sprite = inGame.player.avatarType.portrait;
+        avatarImage.Node.Active = !MobileDevice.isSmall || MobileDevice.aspectRatio > NARROWEST_PHONE_WITH_AVATAR;
+        makePossibleBOMList();
+        Sound.play("Open Menu");
+        showRows();
+        showHeader(headerText);
+
+        deconstructButton.Active = forcedBOMItemType is { canDeconstruct: true };
+        if (forcedBOMItemType is { canDeconstruct: true } structure)
+        {
+            deconstructLabel.Text = Localize.text(
+                "Deconstruct this <color=yellow>{0}</color> and recover the items used to build it.",
+                structure.localizedNameNoBreaks);
+        }
+        emptyNotice.Active = possibleItems.Count == 0 && !deconstructButton.Active;
+        inGame.worldContents.Active = false;
+        base.show();
+    }
+
+    public override void hide()
+    {
+        hideQuietly();
+        Sound.play("Close Menu");
+    }
+
+    public void hideQuietly()
+    {
+        destroyRows();
+        if (forcedPossibleItems.Count > 0 || forcedBOMItemType != null)
+        {
+            cleanup();
+            makePossibleBOMList();
+        }
+        base.hide();
+        inGame.show();
+    }
+
+    public void deconstructItem()
+    {
+        inGame.player.lookTile?.obstacle?.deconstruct();
+        hide();
+    }
+
+    /// <summary>Returns to the normal view.</summary>
+    public void cleanup()
+    {
+        forcedPossibleItems.Clear();
+        forcedPossibleItemBomIndex = PossibleItem.NO_RECIPE;
+        forcedBOMItemType = null;
+    }
+
+    protected override void OnWake()
+    {
+        if (MobileDevice.isSmall)
+        {
+            // Magnified, the layout must be shorter to fit the same screen.
+            layout.Scaled(PHONE_MAGNIFICATION);
+            layout.Size = new Vector2(0, layout.Rect.Height * (1 / PHONE_MAGNIFICATION - 1));
+        }
+    }
+
+    void showRows()
+    {
+        destroyRows();
+        possibleItems.Sort(PossibleItem.sortForCreateList);
+        foreach (PossibleItem entry in possibleItems)
+        {
+            var row = listParent.Add(listItemPrefab()).Get<PossibleItemScript>();
+            row.init(entry);
+            possibleItemIcons.Add(row);
+        }
+        deconstructButton.BringToFront();
+        scroller.Offset = 0;
+    }
+
+    void destroyRows()
+    {
+        foreach (PossibleItemScript row in possibleItemIcons)
+        {
+            row.Node.Inactive().Destroy();
+        }
+        possibleItemIcons.Clear();
+    }
+
+    void showHeader(string headerText)
+    {
+        headerLabel.Text = forcedBOMItemType is { } subject
+            ? Localize.text("Crafting Options For <color=yellow>{0}</color>", subject.localizedNameNoBreaks)
+            : headerText;
+        headerLabel.Node.Active = headerLabel.Text.Length > 0;
+        title.Active = !headerLabel.Node.Active;
+    }
+}

@@ -1,0 +1,95 @@
+namespace Tarnwright;
+
+/// <summary>The crafting list: the castaway's portrait beside a board of recipes.</summary>
+public static class CreateListTemplate
+{
+    const float BOARD_WIDTH = 1190;
+    const float ROW_HEIGHT = 212;
+    const float ROW_PADDING = 24;
+
+    /// <summary>The icons sit above the row's middle, to leave room for their names.</summary>
+    const float ICON_RISE = 27;
+
+    public static Node create()
+    {
+        var root = new Node("Create List", Anchor.Fill);
+        Label header = Theme.lightText(Anchor.Inset(150, 0, 150, 0), Theme.BODY_SIZE);
+        Label deconstructLabel = Theme.lightText(Anchor.Inset(170, 10, 30, 10), 36).aligned(TextAlign.Left);
+        Node deconstruct = row("Deconstruct Button", height: 150, () => list().deconstructItem())
+            .With(Theme.glyph("Deconstruct", Anchor.Left(116, 116).At(ROW_PADDING + 6, 0)), deconstructLabel.Node);
+        Node title = Theme.lightText(Anchor.Fill, Theme.TITLE_SIZE, "Crafting").Node;
+        Label nothing = Theme.lightText(Anchor.Inset(140), Theme.BODY_SIZE, "crafting_list_empty");
+        Image avatar = Theme.picture(Anchor.Center(220, 308).At(0, 250));
+
+        var rows = new Node("Rows", Anchor.TopBand(0)) { new StackLayout { FitsContent = true, Spacing = 12 } };
+        Node board = Theme.darkPanel(Anchor.LeftBand(BOARD_WIDTH, margin: 20)).With(
+            new Node("Header", Anchor.TopBand(100).At(0, -22)) { title, header.Node },
+            Theme.scrollView(Anchor.Inset(28, 130, 26, 26), rows.With(deconstruct), out ScrollView scroller),
+            nothing.Node,
+            Theme.glyphButton("Close", Anchor.TopRight(104, 104).At(-22, -20), () => list().hide()));
+        var layout = new Node("Layout", Anchor.Fill)
+        {
+            new StackLayout { IsHorizontal = true, Spacing = 10, Alignment = 0.5f },
+            avatar.Node,
+            board,
+        };
+
+        return root
+            .With(new CreateList
+            {
+                listItemPrefab = recipeRow,
+                layout = layout,
+                scroller = scroller,
+                title = title,
+                headerLabel = header,
+                emptyNotice = nothing.Node,
+                deconstructButton = deconstruct,
+                deconstructLabel = deconstructLabel,
+                avatarImage = avatar,
+            })
+            .With(Theme.backdrop("Shore"), layout)
+            .Inactive();
+
+        CreateList list() => root.Get<CreateList>();
+    }
+
+    static Node recipeRow()
+    {
+        const float PRODUCT_X = ROW_PADDING + ItemIconTemplate.SIZE / 2;
+        var script = new PossibleItemScript
+        {
+            productParent = new Node("Product", Anchor.Left(0, 0).At(PRODUCT_X, ICON_RISE)),
+            bomItemsParent = new Node("Ingredients", Anchor.Left(0, 0).At(PRODUCT_X + 184, ICON_RISE)),
+            readyMark = mark("Create", "Craft", Theme.mainButtonColor),
+            taskMark = mark("Task", "Notebook", QORNColor.defaultButtonColor),
+        };
+        return row("Recipe", ROW_HEIGHT, script.onClick).With(script).With(
+            script.productParent,
+            Theme.glyph("Back", Anchor.Left(44, 44).At(PRODUCT_X + 70, ICON_RISE)),
+            script.bomItemsParent,
+            script.readyMark,
+            script.taskMark);
+    }
+
+    /// <summary>The whole row takes the click, and lights up under the pointer.</summary>
+    static Node row(string name, float height, Action clicked)
+    {
+        Image surface = Theme.skin("Well");
+        surface.BlocksPointer = true;
+        var sheen = new Node("Sheen", Anchor.Fill) { new Image { Color = Palette.sand.WithAlpha(0.16f), CornerRadius = 14 } };
+        return new Node(name, Anchor.TopBand(height))
+        {
+            surface,
+            new PointerEvents { Clicked = clicked, Entered = () => sheen.Active = true, Left = () => sheen.Active = false },
+            sheen.Inactive(),
+        };
+    }
+
+    /// <summary>Tells what a click on the row will do.</summary>
+    static Node mark(string key, string glyph, Color color) => new(key, Anchor.Right(104, 150).At(-10, 0))
+    {
+        Theme.plank(color).Node,
+        Theme.glyph(glyph, Anchor.Top(76, 76).At(0, -14)),
+        Theme.lightText(Anchor.BottomBand(40, margin: 6).At(0, 18), 26, key).Node,
+    };
+}
