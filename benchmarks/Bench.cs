@@ -35,9 +35,14 @@ internal sealed class Bench
         Report(name, (double)(GC.GetAllocatedBytesForCurrentThread() - before) / runs, budgetBytes, "bytes");
     }
 
-    private void Report(string name, double value, double budget, string unit)
+    public void Report(string name, double value, double budget, string unit)
     {
         IsWithinBudgets &= value < budget;
-        Console.WriteLine($"  {name,-58}{value,10:0.000} {unit,-6}{(value < budget ? "under" : "OVER")} {budget}");
+        Console.WriteLine($"{Line(name, value, unit)}{(value < budget ? "under" : "OVER")} {budget:0.##}");
     }
+
+    /// <summary>Prints a figure that has no budget of its own.</summary>
+    public static void Note(string name, double value, string unit) => Console.WriteLine(Line(name, value, unit));
+
+    private static string Line(string name, double value, string unit) => $"  {name,-58}{value,10:0.000} {unit,-6}";
 }

@@ -1,5 +1,11 @@
 using Tarnwright.Benchmarks;
 
+if (args is [Probe.Switch, var probe, var launchedAt])
+{
+    Probe.RunHere(probe, launchedAt);
+    return 0;
+}
+
 // Runs every set of benchmarks, or those whose name begins with an argument, and fails if one is over its budget.
 var bench = new Bench();
 var sets = typeof(IBenchmarks).Assembly.GetTypes()

@@ -1,0 +1,13 @@
+namespace Tarnwright.Benchmarks;
+
+/// <summary>What a <see cref="Probe"/> can report: times in milliseconds, memory in megabytes.</summary>
+internal enum Figure
+{
+    Launch,
+    Frame,
+    WalkingFrame,
+    SlowWalkingFrame,
+    PeakMemory,
+    HeapGrowth,
+    ProcessGrowth,
+}

@@ -1,0 +1,84 @@
+using Tarnwright.Desktop;
+
+namespace Tarnwright.Benchmarks;
+
+/// <summary>Plays in the window, over the real store, with the clock stepped so that every run sees the same.</summary>
+internal sealed class PlayProbe : Probe
+{
+    private const int IslandSeed = 4;
+    private const int MinutesToNight = 15 * 60;
+    private const int BusyFrames = 600;
+    private const int WalkingFrames = 1500;
+    private const int WarmUpGames = 3;
+    private const int Games = 20;
+
+    private TestGame _game = null!;
+
+    protected override void Measure(DesktopOptions options)
+    {
+        using var folder = new DataFolder(options.DataDirectory);
+        _game = TestGame.Boot(
+            new TestOptions { Seed = IslandSeed, AdjustHost = host => host with { Store = folder.Store } });
+        Frame();
+        MeasureBusiestFrame();
+        MeasureWalk();
+        ReportPeakMemory();
+        MeasureGrowth();
+    }
+
+    private static (long Heap, long Process) SettledMemory() =>
+        (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
+
+    private void MeasureBusiestFrame()
+    {
+        _game.StartNewGame(Difficulty.BRUTAL);
+        _game.PassMinutes(MinutesToNight);
+        _game.PitchCamp();
+        _game.World.setZoom(InGame.MIN_ZOOM);
+        Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+    }
+
+    /// <summary>From the first frame of a new island, always towards the farthest beach.</summary>
+    private void MeasureWalk()
+    {
+        _game.LeaveGame();
+        _game.StartNewGame();
+        Frame();
+        var frames = TimeFrames(WalkingFrames, () =>
+        {
+            if (!_game.Player.isWalking)
+                _game.World.tryMoveToTile(Tile.mainBeaches.MaxBy(_game.Player.tile.distanceToTile));
+            Frame();
+        });
+        Report(Figure.WalkingFrame, Percentile(frames, 50));
+        Report(Figure.SlowWalkingFrame, Percentile(frames, 99));
+    }
+
+    private void MeasureGrowth()
+    {
+        StartAndLeave(WarmUpGames);
+        var before = SettledMemory();
+        StartAndLeave(Games);
+        var after = SettledMemory();
+        Report(Figure.HeapGrowth, (after.Heap - before.Heap) / Megabyte);
+        Report(Figure.ProcessGrowth, (after.Process - before.Process) / Megabyte);
+    }
+
+    private void StartAndLeave(int games)
+    {
+        for (var i = 0; i < games; i++)
+        {
+            _game.LeaveGame();
+            Frame();
+            _game.StartNewGame(Difficulty.BRUTAL);
+            TimeFrames(10, Frame);
+        }
+    }
+
+    private void Frame()
+    {
+        _game.Frames();
+        _game.Runtime.Draw(Window.Surface.Canvas);
+        Window.Present();
+    }
+}
