@@ -1,0 +1,171 @@
+namespace Tarnwright.Tests;
+
+public sealed class DragAndDropTests
+{
+    private static readonly Vector2 OpenGround = new(640, 450);
+
+    [Fact]
+    public void A_tap_picks_up_from_a_stack_and_a_drag_puts_down()
+    {
+        using var game = WithOpenInventory();
+        var stick = game.PutOnGround("Stick");
+        game.PutOnGround("Stick");
+        game.PutOnGround("Stick");
+        Assert.Equal("3", ShownOnGround(game).Single().countLabel.Text);
+
+        game.Click(ShownOnGround(game).Single().Node);
+        Assert.Equal("2", ShownOnGround(game).Single().countLabel.Text);
+        var carried = game.Player.containerItems.Single();
+        Assert.False(carried.countLabel.Node.Active);
+
+        game.Drag(carried.Node.WorldRect.Center, OpenGround);
+        Assert.Equal(3, stick.tile!.itemCount);
+        Assert.Equal(["Drop Inventory", "Drop Ground"], game.Sounds.Played.Where(key => key.StartsWith("Drop")));
+        Assert.False(game.Player.isWalking);
+    }
+
+    [Fact]
+    public void What_the_inventory_cannot_take_goes_into_a_fitting_container()
+    {
+        using var game = WithOpenInventory();
+        var (bottle, pouch) = (game.Give("Glass Bottle"), game.Give("Small Pouch"));
+        game.Give("Stick", count: 4);
+        var coconut = game.PutOnGround("Coconut");
+
+        game.Click(coconut.Node);
+
+        Assert.Equal((pouch, 0), (coconut.location, bottle.itemCount));
+        Assert.Same(pouch, game.World.ui.inventory.openedItem);
+        game.Click(pouch.Node);
+        Assert.Null(game.World.ui.inventory.openedItem);
+    }
+
+    [Theory]
+    [InlineData("Torch", "Small Pouch", null, "Torch cannot be placed inside a Small Pouch.")]
+    [InlineData("Stick", "Tin Can", null, "Tin Can can only hold liquids.")]
+    [InlineData("Fresh Water", "Small Pouch", null, "Small Pouch cannot hold liquids.")]
+    [InlineData("Fresh Water", "Tin Can", "Lemonade", "Tin Can already contains Lemonade.")]
+    [InlineData("Fresh Water", "Coconut Half", "Fresh Water", "Coconut Half is full.")]
+    [InlineData("Fresh Water", "Stick", null, "Fresh Water must be placed in a container.")]
+    public void A_refused_item_stays_where_it_was(string dragged, string onto, string? holding, string notice)
+    {
+        using var game = WithOpenInventory();
+        var target = game.Give(onto);
+        if (holding is not null)
+            game.Give(holding).setLocation(target);
+        var item = game.PutOnGround(dragged);
+
+        game.Drag(item.Node, target.Node);
+
+        Assert.Equal(notice, game.Notice);
+        Assert.Equal([item], ShownOnGround(game));
+    }
+
+    [Fact]
+    public void The_trash_takes_a_whole_stack_but_no_container_with_something_in_it()
+    {
+        using var game = WithOpenInventory();
+        var pouch = game.Give("Small Pouch");
+        game.Give("Stick").setLocation(pouch);
+        game.PutOnGround("Stick");
+        game.PutOnGround("Stick");
+
+        game.Drag(ShownOnGround(game).Single().Node, game.World.ui.trashButton);
+        Assert.Equal(1, game.CountOf("Stick"));
+
+        game.Drag(pouch.Node, game.World.ui.trashButton);
+        Assert.Equal("Please empty the Small Pouch first.", game.Notice);
+        Assert.False(game.World.ui.trashButton.Active);
+    }
+
+    [Fact]
+    public void A_drink_is_taken_from_its_container_only_when_thirsty()
+    {
+        using var game = WithOpenInventory();
+        var can = game.Give("Tin Can");
+        game.Give("Fresh Water").setLocation(can);
+        game.Player.adjustThirst(100);
+
+        game.Drag(can.Node, game.World.ui.statusMeters.Node);
+        Assert.Equal("You are not thirsty.", game.Notice);
+
+        game.Player.adjustThirst(-50);
+        game.Drag(can.Node, game.World.ui.statusMeters.Node);
+        Assert.True(game.Player.hydration > 50);
+        Assert.Equal((game.Player, 0), (can.location, can.itemCount));
+    }
+
+    [Fact]
+    public void A_drag_outlasts_a_new_layout_and_ends_cleanly_when_its_item_is_gone_or_out_of_reach()
+    {
+        using var game = WithOpenInventory();
+        var ui = game.World.ui;
+        var berries = game.PutOnGround("Berries");
+        game.Press(berries.Node.WorldRect.Center);
+        game.MoveTo(OpenGround);
+        ui.refreshAllIcons();
+        game.Frames();
+        Assert.True(berries.Node.WorldRect.Contains(OpenGround));
+
+        game.WalkTo(Tile.getAt(30, 28)!);
+        game.Release();
+        Assert.False(ui.trashButton.Active || ui.statusMeters.glow.Active || berries.location == game.Player);
+
+        var more = game.PutOnGround("Berries");
+        game.Press(more.Node.WorldRect.Center);
+        game.MoveTo(OpenGround);
+        more.free();
+        game.Release();
+        Assert.False(ui.trashButton.Active || ui.statusMeters.glow.Active);
+    }
+
+    [Fact]
+    public void Panels_slide_away_for_a_walk_but_not_for_a_tap_that_leads_nowhere()
+    {
+        using var game = TestGame.OnMeadow();
+        var ui = game.World.ui;
+        var stick = game.PutOnGround("Stick");
+        game.World.tryMoveToTile(Tile.getAt(2, 2));
+        game.Seconds(0.5f);
+        Assert.True(ui.isFullyVisible && stick.Node.IsActiveInScene);
+
+        game.WalkTo(Tile.getAt(30, 27)!);
+        Assert.False(ui.statusMeters.Node.WorldRect.Overlaps(Display.SafeArea));
+        game.Seconds(1.4f);
+        Assert.True(ui.isFullyVisible && ui.statusMeters.Node.WorldRect.Overlaps(Display.SafeArea));
+    }
+
+    [Fact]
+    public void The_large_map_walks_to_the_best_fire_or_to_the_gate_of_a_fenced_one()
+    {
+        using var game = TestGame.OnMeadow();
+        game.PutOnGround("Small Fire", Tile.getAt(30, 33));
+        var best = game.PutOnGround("Large Fire", Tile.getAt(38, 30)).tile!;
+        WalkToCamp();
+        Assert.Same(best, game.Player.lookTile);
+
+        game.WalkTo(Tile.getAt(30, 30)!);
+        var ring = best.allAdjacentTiles().OrderBy(game.Player.tile.distanceToTile).ToList();
+        ring.ForEach(tile => game.PutOnGround(tile == ring[0] ? "Closed Gate" : "Fence", tile));
+        WalkToCamp();
+        game.ExpectLog("Couldn't find path");
+        Assert.Same(ring[0], game.Player.lookTile);
+
+        void WalkToCamp()
+        {
+            game.Click("Mini Map");
+            game.SettleDialogs();
+            game.Click("Walk to Camp");
+            game.FinishWalking();
+        }
+    }
+
+    private static TestGame WithOpenInventory()
+    {
+        var game = TestGame.OnMeadow();
+        game.Click("Inventory Button");
+        return game;
+    }
+
+    private static IEnumerable<Item> ShownOnGround(TestGame game) => game.World.ui.groundItemIconsParent.FindAll<Item>();
+}
