@@ -80,6 +80,7 @@ public sealed class RainStorm : Component
         int minutes = Common.random(isBrutal ? MINUTES_PER_DAY / 2 : 0, MINUTES_PER_DAY - 1);
         nextTime = time + days * MINUTES_PER_DAY + minutes;
         Log.Info($"Next rain: {days} days from now");
+        Stat.adjust(StatType.STORMS, 1);
     }
 
     public void cleanup()

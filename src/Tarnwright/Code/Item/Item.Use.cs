@@ -52,6 +52,8 @@ public sealed partial class Item
             Log.Error($"Item.deconstruct: item type {type.name} has no bomSets.");
             return;
         }
+        Stat.adjust(StatType.DECONSTRUCT_ITEM, type.itemId, 1);
+        Stat.adjust(StatType.DECONSTRUCTED_TOTAL, 1);
         free();
         foreach (BOMItem line in type.bomSet[0].items)
         {
@@ -77,6 +79,7 @@ public sealed partial class Item
         player.adjustThirst(type.quenching);
         player.adjustHunger(type.filling);
         player.adjustHealth(healing);
+        Stat.adjust(StatType.CONSUME_ITEM, type.itemId, 1);
     }
 
     void energizePlayer()
@@ -89,6 +92,7 @@ public sealed partial class Item
         inGame.player.energyIndicator.Active = true;
         inGame.ui.checkForLowHealthNotice();
         Sound.play("Energize");
+        Stat.adjust(StatType.ENERGIZED, 1);
     }
 
     void playConsumeSound()

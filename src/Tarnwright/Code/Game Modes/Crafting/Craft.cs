@@ -113,6 +113,20 @@ sealed class Craft(PossibleItem entry)
             ? Item.create(species, tile, RAW_FISH_OUNCES)
             : Item.create(type, tile);
         newItems.Add(item);
+        if (entry.doCountInStats)
+        {
+            Stat.adjust(StatType.CREATE_ITEM, item.type.itemId, 1);
+            if (isCatch && uses("Net"))
+            {
+                Stat.adjust(StatType.FISH_CAUGHT_NET, 1);
+            }
+            if (isCatch && uses("Spear"))
+            {
+                Stat.adjust(StatType.FISH_CAUGHT_SPEAR, 1);
+            }
+        }
         return item;
     }
+
+    bool uses(string typeName) => entry.recipe?.countedLines.Any(line => line.type.name == typeName) == true;
 }

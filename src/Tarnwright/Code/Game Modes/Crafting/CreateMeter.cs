@@ -84,6 +84,7 @@ public sealed partial class CreateMeter : Component
         }
         while (elapsed < meterTime && !didCancel && (hadTimeTiki || !hasTimeTiki));
 
+        Stat.adjust(StatType.MINUTES_CRAFTING, minutesPassed);
         finish(possibleItem, minutesToCreate - minutesPassed);
     }
 
