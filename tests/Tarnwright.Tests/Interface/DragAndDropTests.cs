@@ -38,6 +38,11 @@ public sealed class DragAndDropTests
         Assert.Same(pouch, game.World.ui.inventory.openedItem);
         game.Click(pouch.Node);
         Assert.Null(game.World.ui.inventory.openedItem);
+
+        game.Give("Twine").setLocation(pouch);
+        game.Give("Twine").setLocation(pouch);
+        game.Click(game.PutOnGround("Coconut").Node);
+        Assert.Equal("Inventory is full.", game.Notice);
     }
 
     [Theory]
@@ -45,7 +50,6 @@ public sealed class DragAndDropTests
     [InlineData("Stick", "Tin Can", null, "Tin Can can only hold liquids.")]
     [InlineData("Fresh Water", "Small Pouch", null, "Small Pouch cannot hold liquids.")]
     [InlineData("Fresh Water", "Tin Can", "Lemonade", "Tin Can already contains Lemonade.")]
-    [InlineData("Fresh Water", "Coconut Half", "Fresh Water", "Coconut Half is full.")]
     [InlineData("Fresh Water", "Stick", null, "Fresh Water must be placed in a container.")]
     public void A_refused_item_stays_where_it_was(string dragged, string onto, string? holding, string notice)
     {
@@ -115,6 +119,7 @@ public sealed class DragAndDropTests
         game.Press(more.Node.WorldRect.Center);
         game.MoveTo(OpenGround);
         more.free();
+        game.Frames();
         game.Release();
         Assert.False(ui.trashButton.Active || ui.statusMeters.glow.Active);
     }

@@ -80,7 +80,7 @@ public sealed partial class InGame
             setDestinationSprite(tile);
 
             // Only a walk brings the icons back, so they stay when the tap starts none.
-            if (player.isWalking)
+            if (player.isUnderWay)
             {
                 ui.hideGroundIcons();
             }

@@ -20,6 +20,10 @@ public abstract partial class LivingThing
     public Vector2int goal { get; protected set; }
 
     public bool isWalking { get; protected set; }
+
+    /// <summary>True from the moment a path is taken, a frame before the first stride.</summary>
+    public bool isUnderWay => movePath != null;
+
     public Vector2 rippleOffset { get; init; }
 
     protected MovePath? movePath { get; set; }

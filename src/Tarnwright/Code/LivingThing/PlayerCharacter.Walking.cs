@@ -40,7 +40,7 @@ public sealed partial class PlayerCharacter
         {
             checkNextPathGoal();
         }
-        if (isWalking && goalTile != tile)
+        if (isUnderWay)
         {
             setPanelsVisible(false);
         }

@@ -105,7 +105,7 @@ public static class HudTemplate
 
     static Node sideButton(string glyph, int place, Action clicked) => Theme.glyphButton(glyph, sidePlace(place), clicked);
 
-    static Node trashButton() => sideButton("Trash", place: 1, () => { })
+    static Node trashButton() => Theme.roundBadge("Trash", sidePlace(1)).Named("Trash Button")
         .With(new DropTarget())
         .With(new Node("Glow", Anchor.Inset(-14)) { Theme.skin("Round Glow"), new PulsateAlpha { min = 0.6f } })
         .Inactive();

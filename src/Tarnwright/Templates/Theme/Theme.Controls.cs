@@ -28,11 +28,12 @@ public static partial class Theme
         return plank;
     }
 
-    /// <summary>A round wooden button with a symbol of art/glyphs on it.</summary>
+    /// <summary>A wooden disc with a symbol of art/glyphs on it.</summary>
+    public static Node roundBadge(string glyphName, Anchor anchor) => solid("Round Button", anchor)
+        .With(glyph(glyphName, Anchor.Inset(anchor.Size.Y * 0.17f).At(0, anchor.Size.Y * 0.02f)));
+
     public static Node glyphButton(string glyphName, Anchor anchor, Action clicked) =>
-        solid("Round Button", anchor).Named(glyphName + " Button")
-            .With(new Button { Clicked = clicked })
-            .With(glyph(glyphName, Anchor.Inset(anchor.Size.Y * 0.17f).At(0, anchor.Size.Y * 0.02f)));
+        roundBadge(glyphName, anchor).Named(glyphName + " Button").With(new Button { Clicked = clicked });
 
     /// <summary>The close button on the top right corner of a panel.</summary>
     public static Node closeButton(Action clicked) => glyphButton("Close", Anchor.TopRight(104, 104).At(26, 26), clicked);
