@@ -9,6 +9,9 @@ internal static class MeadowSave
 
     private const int NoStormBefore = 1_000_000;
 
+    /// <summary>No land is in sight from here, so the dog stays out of every test that is not about it.</summary>
+    private const int FarOutAtSea = 63;
+
     /// <summary>From this row north lie thick grass and dirt, so that everything that turns up has a place.</summary>
     private const int RoughGroundRow = 38;
 
@@ -30,6 +33,8 @@ internal static class MeadowSave
         ["Health"] = PlayerCharacter.FULL_METER,
         ["TileX"] = Map.startTile.x,
         ["TileY"] = Map.startTile.y,
+        ["DogTileX"] = FarOutAtSea,
+        ["DogTileY"] = FarOutAtSea,
         ["MoveDir"] = Direction.SOUTH,
         ["BowSkill"] = 5,
         ["NextStormTime"] = NoStormBefore,

@@ -6,8 +6,12 @@ public sealed class ModelView : Graphic
     private readonly Filming _filming = new();
     private readonly Oversampler _oversampler = new();
 
-    /// <summary>The branch of the scene whose meshes, lights and zones are in the picture.</summary>
-    public required Node Stage { get; init; }
+    /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
+    public required Node Stage
+    {
+        get;
+        init => (field = value).IsScreenRoot = true;
+    }
 
     public required ModelCamera Camera { get; init; }
 

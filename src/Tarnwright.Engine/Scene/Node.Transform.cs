@@ -80,7 +80,7 @@ public sealed partial class Node
 
     public Matrix4x4 WorldMatrix => SpaceParent is { } parent ? LocalMatrix * parent.WorldMatrix : LocalMatrix;
 
-    /// <summary>Whether the node is placed on the screen itself, whatever it hangs under.</summary>
+    /// <summary>Whether the node begins a space of its own, as a canvas and a stage of models do.</summary>
     internal bool IsScreenRoot { get; set; }
 
     /// <summary><see cref="LocalMatrix"/> as the two-dimensional views see it.</summary>

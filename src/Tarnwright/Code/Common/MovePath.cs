@@ -35,6 +35,14 @@ public sealed class MovePath
     public static MovePath? findForWaterOnly(Tile start, Tile end) =>
         findPrivate(start, end, tile => tile.isDry ? 0 : 1);
 
+    /// <summary>A way that is already known.</summary>
+    public static MovePath along(List<PathNode> steps)
+    {
+        var path = new MovePath(steps[^1].tile, costOf: _ => 0) { moveTotal = Common.roundToInt(steps[^1].g) };
+        path.nodes.AddRange(steps);
+        return path;
+    }
+
     static MovePath? findPrivate(Tile start, Tile end, Func<Tile, float> costOf)
     {
         if (costOf(end) == 0 || start == end)

@@ -64,6 +64,7 @@ public sealed partial class InGame
         gameTime++;
         timeOfDay = gameTime % TIME_UNITS_PER_DAY;
         player.passTime();
+        dog?.passTime();
         ui.dayNightClock.setClockRotation(timeOfDay);
         setDayDisplay();
         Item.expirationCheck();
@@ -71,6 +72,10 @@ public sealed partial class InGame
         if (isDarkestNight && !wasDarkestNight)
         {
             doNightlyChores();
+        }
+        else if (wasDarkestNight && !isDarkestNight && creature != null)
+        {
+            startRoutine(creature.hide());
         }
         gameTimeTickTime = Time.Real;
     }
@@ -95,12 +100,14 @@ public sealed partial class InGame
 
     void doDailyChores()
     {
+        Animal.populateAnimals(boarTemplate);
         Item.randomCreationCheck(isNight: false);
     }
 
     void doNightlyChores()
     {
         Item.randomCreationCheck(isNight: true);
+        wakeCreature();
     }
 
     void updateClock()

@@ -32,6 +32,7 @@ public sealed partial class InGame
 
         createIsland();
         createOcean();
+        createAnimals();
         Item.randomCreationCheck(isNight: false);
         ItemType.updateUnseenData();
         storm.scheduleFirst();
@@ -89,6 +90,7 @@ public sealed partial class InGame
         hut.freeItems();
         ui.inventory.openedItem = null;
 
+        cleanupAnimals();
         Tile.cleanup();
         Item.cleanup();
         ItemType.cleanup();
@@ -153,7 +155,9 @@ public sealed partial class InGame
     {
         Preferences.SetInt(Prefs.LAST_USED_AVATAR_TYPE_ID, (int)player.avatarType.typeId);
         Preferences.Save();
+        player.updateCanHunt();
         player.updateTorchLight();
+        Seagull.populate(seagullTemplate, seagullParent);
         ui.inventory.hide();
         setZoom(defaultZoom);
         playerPositioner.XY = player.position.XY;

@@ -25,6 +25,7 @@ public sealed partial class InGame
         ItemType.loadUnseenData();
         Map.load();
         Tile playerTile = Tile.getAt(saved.tile)!;
+        loadAnimals(saved, playerTile);
         Item.loadAll(playerTile);
         createOcean();
         player.init(saved.tile, isLoadMode: true);

@@ -33,6 +33,15 @@ public sealed partial class InGame
             ["StarveCount"] = player.starveCount,
             ["TileX"] = player.tilePosition.x,
             ["TileY"] = player.tilePosition.y,
+            ["CreatureTileX"] = creature?.tilePosition.x ?? 0,
+            ["CreatureTileY"] = creature?.tilePosition.y ?? 0,
+            ["CreatureMode"] = (int)(creature?.mode ?? 0),
+            ["DogTileX"] = dog?.tilePosition.x ?? 0,
+            ["DogTileY"] = dog?.tilePosition.y ?? 0,
+            ["DogObjective"] = (int)(dog?.objective ?? 0),
+            ["DogNutrition"] = dog?.nutrition ?? 0,
+            ["DogLoyalty"] = dog?.loyalty ?? 0,
+            ["IsDogSeen"] = dog?.isSeen ?? false,
             ["MoveDir"] = player.moveDir,
             ["BowSkill"] = player.bowSkill,
             ["StormTime"] = storm.time,
@@ -45,6 +54,7 @@ public sealed partial class InGame
             ["CreatingItemTileX"] = craft?.tile?.tileCoord.x ?? GameGlobals.NONE,
             ["CreatingItemTileY"] = craft?.tile?.tileCoord.y ?? GameGlobals.NONE,
             ["CreatingItemTime"] = createMeter.createMeterStartTime,
+            ["AnimalsKilled"] = Animal.animalsKilled,
         };
         SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));
     }
@@ -52,7 +62,7 @@ public sealed partial class InGame
     /// <summary>Always follows a write of the items, so that no boar is saved both alive and as a carcass.</summary>
     void saveBesideItems()
     {
-        SaveDB.saveTable(SaveDB.ANIMAL, saveSlot, SaveDB.tableOf([]));
+        Animal.save();
         saveGlobals();
     }
 }

@@ -87,11 +87,16 @@ public sealed partial class InGame
         }
     }
 
-    /// <summary>Marks a tile, or with none hides the marker.</summary>
+    /// <summary>Marks a tile, or with none hides the marker. A boar that is aimed at comes first.</summary>
     public void setDestinationSprite(Tile? tile)
     {
-        destinationSprite.Node.Active = tile != null;
-        if (tile != null)
+        destinationSprite.Node.Active = tile != null || player.selectedAnimal != null;
+        if (player.selectedAnimal is { } target)
+        {
+            destinationSprite.Node.XY = target.position.XY;
+            destinationSprite.Color = Color.Red;
+        }
+        else if (tile != null)
         {
             destinationSprite.Node.XY = tile.Node.XY;
             destinationSprite.Color = tile.hasObstacle ? QORNColor.yellow : Color.Green;

@@ -100,8 +100,16 @@ public sealed partial class InGame : GameMode
         }
 
         player.update();
+        Animal.updateAll();
+        creature?.update();
+        dog?.update();
         storm.update();
+        Seagull.updateAll();
         playAmbientSound();
+        if (player.selectedAnimal is { } target)
+        {
+            destinationSprite.Node.XY = target.position.XY;
+        }
         updateDaylight();
     }
 

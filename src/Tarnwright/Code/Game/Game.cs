@@ -40,6 +40,7 @@ public sealed partial class Game : Component
         PlayerData.init();
         Stat.init();
         AvatarType.init();
+        DogModeLoyalty.init();
         ItemType.loadData(Assets.ReadText(ITEM_DATA));
         Achievements.init();
 

@@ -56,6 +56,20 @@ public sealed partial class Item
         return 0;
     }
 
+    public static int sortByDistanceFromDog(Item a, Item b)
+    {
+        if (InGame.instance.dog is not { } dog)
+        {
+            return 0;
+        }
+        if (a.tile == null || b.tile == null)
+        {
+            Log.Warning($"Item.sortByDistanceFromDog: Item {a.Node.Name} or {b.Node.Name} isn't on a tile.");
+            return 0;
+        }
+        return dog.tile.distanceToTile(a.tile).CompareTo(dog.tile.distanceToTile(b.tile));
+    }
+
     public void makeExpirable(bool isExpirable)
     {
         if (!isExpirable)

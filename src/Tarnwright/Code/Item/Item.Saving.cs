@@ -73,7 +73,8 @@ public sealed partial class Item
     }
 
     /// <summary>The holders, besides tiles and containers, whose items are saved with a game.</summary>
-    static ItemLocation?[] savedHolders() => [InGame.instance.hut, InGame.instance.player];
+    static ItemLocation?[] savedHolders() =>
+        [InGame.instance.dog, InGame.instance.hut, InGame.instance.creature, InGame.instance.player];
 
     /// <summary>Every item, in an order that lets each be loaded straight into its container.</summary>
     static IEnumerable<Item> containersBeforeContents()

@@ -7,17 +7,25 @@ public sealed partial class Item
 
     static InGame inGame => InGame.instance;
 
-    /// <summary>The player eats, drinks or applies the item, which is then gone.</summary>
-    public void consume()
+    /// <summary>The player or the dog eats, drinks or applies the item, which is then gone.</summary>
+    public void consume(bool isForDog = false)
     {
         if (inGame.ui.inventory.openedItem == this)
         {
             inGame.ui.inventory.openedItem = null;
         }
-        containerItems.ForEach(content => content.applyToPlayer());
-        applyToPlayer();
-        energizePlayer();
-        playConsumeSound();
+        if (isForDog)
+        {
+            inGame.dog?.feed(this);
+            inGame.dog?.playSound("Dog Bark Random");
+        }
+        else
+        {
+            containerItems.ForEach(content => content.applyToPlayer());
+            applyToPlayer();
+            energizePlayer();
+            playConsumeSound();
+        }
         free();
     }
 

@@ -53,7 +53,8 @@ public abstract partial class LivingThing : ItemLocation
     /// <summary>Above 0 the tile can be crossed, at 0 it is blocked, and below 0 a path may only end on it.</summary>
     public abstract float getTileMoveCost(Tile moveTile);
 
-    public virtual bool isTileSafeToStopOn(Tile checkTile) => !checkTile.hasObstacle && checkTile.isDry;
+    public virtual bool isTileSafeToStopOn(Tile checkTile) =>
+        checkTile is { hasObstacle: false, animal: null, isDry: true };
 
     /// <summary>Brings the tile and the look tile up to date with the position and the facing.</summary>
     public virtual void updateTiles()

@@ -39,6 +39,7 @@ public sealed partial class PlayerCharacter
         yield return Wait.Frame;
 
         game.timeThrottle = 1 / SLEEP_MINUTES_PER_SECOND;
+        Animal.cancelMoveTimers();
         float meterTime = game.getRealtimeSecondsFromGameTime(MINUTES_TO_SLEEP);
         int hourlyHealing = REST_HEALING + (isSleepingInHut
             ? HUT_HEALING

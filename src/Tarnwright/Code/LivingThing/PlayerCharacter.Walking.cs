@@ -35,11 +35,14 @@ public sealed partial class PlayerCharacter
         {
             return false;
         }
-        movePath = MovePath.find(tile, goalTile, this);
-        if (movePath != null)
+        // A tap on or beside a calm boar takes aim at it, instead of walking there.
+        selectedAnimal = !doIgnoreAnimal && goalTile.animalNearTile is { mood: Animal.Mood.NORMAL } boar ? boar : null;
+        if (selectedAnimal != null)
         {
-            checkNextPathGoal();
+            movePath = null;
+            return true;
         }
+        follow(pathTo(goalTile));
         if (isUnderWay)
         {
             setPanelsVisible(false);
@@ -52,6 +55,11 @@ public sealed partial class PlayerCharacter
         if (moveTile.obstacle is { type.canPassObstacle: false })
         {
             return OBSTACLE_COST;
+        }
+        if (moveTile.animal is { mood: Animal.Mood.NORMAL }
+            || (creature is { mode: not Creature.Mode.HIDDEN } && moveTile == creature.tile))
+        {
+            return 0;
         }
         return moveTile.terrain switch
         {

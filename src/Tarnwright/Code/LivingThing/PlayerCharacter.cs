@@ -57,6 +57,10 @@ public sealed partial class PlayerCharacter : LivingThing2D
             return true;
         }
         updateFlipbookAnimation();
+        if (canHunt)
+        {
+            spriteRenderer.Sprite = currentFlipBook.specialSprite;
+        }
         energyIndicator.Active &= isEnergetic;
         updateMovement();
         if (energyIndicator.Active)
@@ -88,6 +92,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
     /// <summary>Leaves nothing of this game for the next. The object is always kept.</summary>
     public override void cleanup(bool doDestroy)
     {
+        selectedAnimal = null;
         base.cleanup(doDestroy: false);
         stopMoveAnimation(moveDir);
         moveDir = Direction.SOUTH;

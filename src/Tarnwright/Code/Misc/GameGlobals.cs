@@ -24,9 +24,9 @@ public sealed class GameGlobals
     public int starveCount { get; private init; }
     public Vector2int tile { get; private set; }
     public Vector2int creatureTile { get; private init; }
-    public int creatureMode { get; private init; }
+    public Creature.Mode creatureMode { get; private init; }
     public Vector2int dogTile { get; private init; }
-    public int dogObjective { get; private init; }
+    public Dog.Mode dogObjective { get; private init; }
     public int dogNutrition { get; private init; }
     public float dogLoyalty { get; private init; }
     public bool isDogSeen { get; private init; }
@@ -79,9 +79,9 @@ public sealed class GameGlobals
             starveCount = row.getInt("StarveCount"),
             tile = point("Tile"),
             creatureTile = point("CreatureTile"),
-            creatureMode = row.getInt("CreatureMode"),
+            creatureMode = (Creature.Mode)row.getInt("CreatureMode"),
             dogTile = point("DogTile"),
-            dogObjective = row.getInt("DogObjective"),
+            dogObjective = (Dog.Mode)row.getInt("DogObjective"),
             dogNutrition = row.getInt("DogNutrition", DEFAULT_DOG_NUTRITION),
             dogLoyalty = row.getFloat("DogLoyalty"),
             isDogSeen = row.getBool("IsDogSeen"),

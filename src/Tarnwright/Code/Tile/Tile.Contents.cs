@@ -9,6 +9,12 @@ public sealed partial class Tile
     /// <summary>The one thing that stands here. It is never among the loose items.</summary>
     public Item? obstacle { get; private set; }
 
+    /// <summary>The boar that stands here.</summary>
+    public Animal? animal { get; set; }
+
+    /// <summary>The boar on this tile or else on its first neighbour that has one.</summary>
+    public Animal? animalNearTile => animal ?? allAdjacentTiles().Find(near => near.animal != null)?.animal;
+
     public bool hasObstacle => obstacle != null;
 
     /// <summary>A fire or a torch burns here, which keeps the night creature away.</summary>

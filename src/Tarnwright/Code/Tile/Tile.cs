@@ -54,7 +54,7 @@ public sealed partial class Tile : ItemLocation
         _ => WetDry.DRY,
     };
 
-    public bool isEmpty => obstacle == null && this != playerTile;
+    public bool isEmpty => obstacle == null && animal == null && this != playerTile;
     public bool isEmptyAndDry => isEmpty && isDry;
     public bool isSurroundedByDry => allAdjacentTiles().TrueForAll(neighbour => neighbour.isDry);
 

@@ -18,6 +18,21 @@ public sealed partial class IngameUI
         return false;
     }
 
+    bool offerToDog(Item item)
+    {
+        if (InGame.instance.dog is not { isWithinReach: true })
+        {
+            return refuse(Localize.text("The dog is too far away."));
+        }
+        if (!DogStatusUI.isDogFood(item.type))
+        {
+            return refuse(notEdible(item));
+        }
+        item.consume(isForDog: true);
+        refreshAllIcons();
+        return false;
+    }
+
     static string? reasonNotToConsume(Item item) => item.type switch
     {
         { isConsumable: false } => notEdible(item),

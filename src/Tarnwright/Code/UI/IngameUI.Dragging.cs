@@ -35,6 +35,10 @@ public sealed partial class IngameUI
         {
             return offerToPlayer(item);
         }
+        if (zone == dogStatusUI.glow)
+        {
+            return offerToDog(item);
+        }
         place(item, destinationOf(item, zone, isDragging));
         return true;
     }
@@ -67,6 +71,7 @@ public sealed partial class IngameUI
     {
         statusMeters.setGlow(null);
         trashButton.Active = false;
+        player.updateCanHunt();
     }
 
     bool trash(Item item)
@@ -100,6 +105,7 @@ public sealed partial class IngameUI
 
     public static void updateCarriedGear()
     {
+        player.updateCanHunt();
         player.updateTorchLight();
     }
 }

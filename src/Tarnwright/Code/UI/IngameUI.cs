@@ -16,6 +16,7 @@ public sealed partial class IngameUI : SwitchableUI
     public required Node groundItemIconsParent { get; init; }
     public required Inventory inventory { get; init; }
     public required StatusMeters statusMeters { get; init; }
+    public required DogStatusUI dogStatusUI { get; init; }
     public required Node trashButton { get; init; }
     public required Node draggingParent { get; init; }
     public required Node shootBowButton { get; init; }
@@ -57,6 +58,7 @@ public sealed partial class IngameUI : SwitchableUI
         lastWalkingVisibility = shouldShow;
         if (!shouldShow)
         {
+            dogStatusUI.closeModeMenu(doPlaySound: true);
             slidePanels(false);
             yield break;
         }
@@ -77,6 +79,7 @@ public sealed partial class IngameUI : SwitchableUI
 
     public void cleanup()
     {
+        dogStatusUI.closeModeMenu(doPlaySound: false);
         didPickUpItem = false;
         statusMeters.forgetHealth();
         // A game left in mid-walk must not hand the next one a display without panels.

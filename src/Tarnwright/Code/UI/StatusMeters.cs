@@ -12,6 +12,9 @@ public sealed class StatusMeters : Component
     public required ParticleEmitter healthUpParticles { get; init; }
     public required ParticleEmitter healthDownParticles { get; init; }
 
+    /// <summary>The dog's panel, which only the head-up display's meters have beside them.</summary>
+    public DogStatusUI? dogStatusUI { get; set; }
+
     /// <summary>A hint that blinks while the player is both starving and parched.</summary>
     public Node? instructions { get; set; }
 
@@ -19,6 +22,7 @@ public sealed class StatusMeters : Component
     public void setGlow(Item? item)
     {
         glow.Active = item != null && (glow.Active || item.type.isConsumable || item.isContainerWithConsumableLiquid);
+        dogStatusUI?.setGlow(item);
     }
 
     public void updateMeters()
@@ -32,6 +36,12 @@ public sealed class StatusMeters : Component
         (gain > 0 ? healthUpParticles : healthDownParticles).Emit(Math.Abs(gain));
         lastHealth = player.health;
 
+        Dog? dog = InGame.instance.dog;
+        dogStatusUI?.Node.Active = dog is { isSeen: true };
+        if (dog is { isSeen: true })
+        {
+            dogStatusUI?.updateMeters(dog);
+        }
         instructions?.Active = player is { nutrition: 0, hydration: 0 } && Common.pulsateBetween(0.5f, 1.5f, 2) >= 1;
     }
 

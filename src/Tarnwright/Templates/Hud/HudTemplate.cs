@@ -33,18 +33,22 @@ public static class HudTemplate
             groundItemIconsParent = new Node("Ground Items"),
             inventory = inventory.Get<Inventory>(),
             statusMeters = meters.Get<StatusMeters>(),
+            dogStatusUI = DogPanelTemplate.create().Get<DogStatusUI>(),
             trashButton = trashButton(),
             draggingParent = new Node("Dragging"),
-            shootBowButton = sideButton("Bow", place: 1, () => { }).With(bowSkill.Node).Inactive(),
+            shootBowButton = sideButton("Bow", place: 1, () => InGame.instance.shootBow())
+                .With(bowSkill.Node).Inactive(),
             bowSkillLabel = bowSkill,
             fishingButton = sideButton("Fishing", place: 2, () => { }).Inactive(),
             lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0)),
         };
+        ui.statusMeters.dogStatusUI = ui.dogStatusUI;
         ui.statusMeters.instructions = hint("starving_hint", Anchor.BottomLeft(520, 100).At(412, 104));
 
         var leftColumn = new Node("Left Column", Anchor.BottomLeft(StatusMetersTemplate.WIDTH, 0))
         {
             new StackLayout { Spacing = 8, FitsContent = true },
+            ui.dogStatusUI.Node,
             meters,
         };
         Node inventoryButton = sideButton("Backpack", place: 0, ui.inventory.toggle).Named("Inventory Button");

@@ -24,7 +24,9 @@ public static class InGameTemplate
         fireflies.Get<ParticleEmitter>().Area = mapSize;
         Node rain = WorldTemplates.rain(camera);
         var storm = rain.Add(new RainStorm { particles = rain.Get<ParticleEmitter>() });
-        world.Add([terrain, marker, positioner, rain, fireflies]);
+        Node arrow = WorldTemplates.arrow().Inactive();
+        var gulls = new Node("Seagulls");
+        world.Add([terrain, arrow, gulls, marker, positioner, rain, fireflies]);
 
         var canvas = new InterfaceCanvas { Order = ViewOrder.HUD };
         var hut = new ItemLocation { locationType = ItemLocationType.HUT };
@@ -43,6 +45,8 @@ public static class InGameTemplate
             tabletTemplate = HudTemplate.tablet,
             smallDeviceTemplate = HudTemplate.phone,
         };
+
+        Node pettingControls = AnimalTemplates.pettingControls(out Image pettingHeart);
 
         inGame = new InGame
         {
@@ -68,6 +72,14 @@ public static class InGameTemplate
             itemIconSpriteIndexer = new SpriteIndexer("Item Icons", name => Sprite.Find($"art/items/{name}")),
             tilePrefab = TileTemplate.create,
             itemTemplate = ItemIconTemplate.create,
+            boarTemplate = AnimalTemplates.boar,
+            dogTemplate = AnimalTemplates.dog,
+            creatureTemplate = AnimalTemplates.creature,
+            seagullTemplate = AnimalTemplates.seagull,
+            seagullParent = gulls,
+            arrow = arrow,
+            dogPettingModeUI = pettingControls,
+            dogPettingModeHeartMeter = pettingHeart,
             waterRipplePrefab = WorldTemplates.waterRipple,
         };
 
@@ -75,6 +87,7 @@ public static class InGameTemplate
         {
             world.Inactive(),
             listener,
+            pettingControls,
             new Node("Hut Store") { hut },
             unseenIcons.Inactive(),
             new Node("Head-Up Display")

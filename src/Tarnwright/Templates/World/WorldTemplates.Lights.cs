@@ -15,7 +15,7 @@ public static partial class WorldTemplates
         new JitterPosition { radius = new Vector3(6, 5, 0), intervalSeconds = 0.17f });
 
     /// <summary>A pool that has faded out so many pixels to either side.</summary>
-    static Node light(float reach, Color color)
+    public static Node light(float reach, Color color)
     {
         // Rounder and higher than the slanted ground alone would make it, so that it takes in what stands there.
         const float roundness = 0.78f;

@@ -1,0 +1,127 @@
+namespace Tarnwright.Tests.Animals;
+
+public sealed class BoarTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ABoarHoldsItsTileFromTheStartAndWalksToFoodAndEatsIt()
+    {
+        var start = _game.Offset(6, 0);
+        var boar = _game.PutBoar(start);
+        Assert.Same(boar, start.animal);
+        Assert.Equal(0, _game.Player.getTileMoveCost(start));
+
+        var trough = _game.PutOnGround("Berries", _game.Offset(6, 3)).tile!;
+        _game.Until(() => !trough.hasFood());
+        Assert.Equal((null, boar), (start.animal, trough.animal));
+    }
+
+    [Theory]
+    [InlineData(95, 75)]
+    [InlineData(-5, 100)]
+    public void BesideThePlayerABoarChargesAndBitesOnceOrJustBolts(int killedBefore, int health)
+    {
+        Animal.animalsKilled = killedBefore;
+        var boar = _game.PutBoar(_game.Offset(0, 1));
+        _game.Until(() => boar.mood == Animal.Mood.SCARED);
+        _game.Until(() => boar.mood == Animal.Mood.NORMAL);
+
+        Assert.Equal(health, _game.Player.health);
+        Assert.True(boar.tile.hexDistanceToTile(_game.Player.tile) > 10 && boar.tile.isDry);
+    }
+
+    [Fact]
+    public void AFencedInBoarFleesAsFarAsItsPenAllows()
+    {
+        var middle = _game.Offset(7, 0);
+        _game.FenceIn(middle, radius: 4);
+        var boar = _game.PutBoar(middle);
+        boar.scare(canBite: false);
+        _game.Until(() => boar.mood == Animal.Mood.NORMAL);
+        Assert.Equal(3, boar.tile.hexDistanceToTile(middle));
+    }
+
+    [Fact]
+    public void ATrapTakesABoarWithoutACarcassAndItComesBackOnItsDay()
+    {
+        var trapTile = _game.Offset(6, 2);
+        _game.PutOnGround("Boar Trap", trapTile);
+        _game.PutOnGround("Berries", _game.Offset(6, 1));
+        _game.PutBoar(_game.Offset(6, 0));
+        _game.Until(() => Animal.all.Count == 0);
+        Assert.Equal("Trap With Boar", trapTile.obstacle!.type.name);
+        Assert.Equal(0, _game.CountOf("Dead Boar"));
+        Assert.Equal([(Animal.Type.BOAR, 2)], Animal.spawnDays);
+
+        _game.PassMinutes(InGame.TIME_UNITS_PER_DAY);
+        Assert.Single(Animal.all);
+        Assert.Empty(Animal.spawnDays);
+    }
+
+    [Fact]
+    public void AnArrowThatHitsLeavesACarcassThatThePlayerWalksTo()
+    {
+        var tile = Aim(bowSkill: 100).tile;
+        _game.Click("Bow Button");
+        _game.Until(() => _game.World.arrow.Active);
+        _game.Until(() => _game.Player.tile == tile);
+
+        Assert.True(tile.hasItemOfType("Dead Boar") && tile.hasItemOfType("Arrow"));
+        Assert.Null(tile.animal);
+        Assert.Null(Scene.Find("Bow Button"));
+    }
+
+    [Theory]
+    [InlineData(40, 45)]
+    [InlineData(41, 44)]
+    [InlineData(61, 62)]
+    [InlineData(75, 75)]
+    public void ABoarThatLeavesItsTileIsMissedAndTheShotStillTeaches(int skill, int after)
+    {
+        var boar = Aim(skill);
+        _game.World.shootBow();
+        boar.tilePosition += new Vector2int(0, 1);
+        _game.Until(() => _game.Notice == "Missed");
+
+        Assert.NotEqual(Animal.Mood.NORMAL, boar.mood);
+        Assert.Equal(after, _game.Player.bowSkill);
+    }
+
+    [Fact]
+    public void ABoarIsKilledOnlyOnceHoweverManyArrowsAreInTheAir()
+    {
+        Aim(bowSkill: 100);
+        _game.Give("Arrow", count: 2);
+        _game.World.shootBow();
+        _game.World.shootBow();
+        _game.Seconds(1);
+        _game.World.shootBow();
+
+        Assert.Equal((1, 1), (Animal.animalsKilled, _game.CountOf("Dead Boar")));
+        Assert.Equal(2, _game.Sounds.Played.Count(key => key == "Bow Shoot"));
+        Assert.DoesNotContain("Boar Scared", _game.Sounds.Played);
+    }
+
+    [Fact]
+    public void ABoarThatWandersOutOfRangeIsLetGo()
+    {
+        Aim(bowSkill: 5).tilePosition = _game.Offset(7, 0).tileCoord;
+        _game.Frames(2);
+        Assert.Equal("Boar is out of range.", _game.Notice);
+        Assert.False(_game.Player.canHunt || _game.World.destinationSprite.Node.Active);
+    }
+
+    private Animal Aim(int bowSkill)
+    {
+        _game.Player.bowSkill = bowSkill;
+        _game.Give("Bow");
+        _game.Give("Arrow");
+        var boar = _game.PutBoar(_game.Offset(3, 0));
+        _game.TapTile(boar.tile);
+        Assert.True(_game.Player is { canHunt: true, isWalking: false });
+        return boar;
+    }
+}

@@ -1,0 +1,104 @@
+using static Tarnwright.Creature.Mode;
+
+namespace Tarnwright.Tests.Animals;
+
+public sealed class CreatureTests
+{
+    private const int Nightfall = 12 * InGame.TIME_UNITS_PER_HOUR;
+    private const int NightLength = 10 * InGame.TIME_UNITS_PER_HOUR + 1;
+
+    [Fact]
+    public void ItRisesAtNightfallStealsSalvageAndLeavesItWhereItSinksAtDawn()
+    {
+        using var game = TestGame.OnMeadow();
+        game.Give("Torch");
+        var creature = game.PutCreature(game.Offset(6, 6), HIDDEN);
+        var loot = game.PutOnGround("Headphones", game.Offset(6, 3));
+        Assert.False(creature.renderTexToSprite.picture.ShowsAnything);
+
+        game.PassMinutes(Nightfall - game.World.gameTime);
+        game.Seconds(1);
+        Assert.Equal(REVEALING, creature.mode);
+        Assert.Equal(0.5, creature.lightSprite.Alpha, 0.02);
+        game.Until(() => loot.location == creature);
+
+        game.PassMinutes(NightLength);
+        game.Until(() => creature.mode == HIDDEN, withinSeconds: 2.2f);
+        Assert.Equal(creature.tile, loot.tile);
+        Assert.False(creature.renderTexToSprite.picture.ShowsAnything);
+    }
+
+    [Theory]
+    [InlineData(Difficulty.BRUTAL, 100, false, true)]
+    [InlineData(Difficulty.BRUTAL, 50, false, false)]
+    [InlineData(Difficulty.BRUTAL, 100, true, false)]
+    [InlineData(Difficulty.HARD, 100, false, false)]
+    public void ItHuntsOnlyAHealthyPlayerWithoutATorchOnBrutal(int difficulty, int health, bool torch, bool isHunted)
+    {
+        using var game = TestGame.OnMeadow(difficulty);
+        game.Player.health = health;
+        if (torch)
+            game.Give("Torch");
+        game.PutCreature(game.Offset(8, 0));
+        game.Seconds(6.5f);
+        Assert.Equal(isHunted, game.Player.health < health - 10);
+    }
+
+    [Fact]
+    public void ItGoesForTheDogFirstThenRetreatsFarAndHides()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        var dog = game.PutDog(game.Offset(8, 0), Dog.Mode.STAYING);
+        var creature = game.PutCreature(game.Offset(8, 5));
+        game.Until(() => creature.mode == RETREATING);
+        Assert.Equal(74, dog.loyalty, 1.0);
+        game.Until(() => creature.mode == HIDDEN);
+        Assert.True(creature.tile.hexDistanceToTile(dog.tile) > 10);
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void ItMutilatesABoarUnlessThatDiedWhileTheBlowWoundUp(bool diesFirst, int mutilated)
+    {
+        using var game = TestGame.OnMeadow();
+        var boar = game.PutBoar(game.Offset(8, 0));
+        var creature = game.PutCreature(game.Offset(8, 3));
+        game.Until(() => creature.mode == ATTACKING);
+        if (diesFirst)
+            boar.kill(isInTrap: true, isByCreature: false);
+        game.Until(() => creature.mode == RETREATING);
+        Assert.Equal((1, mutilated), (Animal.animalsKilled, game.CountOf("Mutilated Boar")));
+    }
+
+    [Fact]
+    public void TheDawnCallsOffAnAttackAndWithNowhereToFleeItHidesOnTheSpot()
+    {
+        using var game = TestGame.OnMeadow();
+        game.FenceIn(game.Offset(0, 1), radius: 2);
+        var creature = game.PutCreature(game.Offset(0, 1));
+        game.PutOnGround("Headphones", game.Offset(1, 0));
+        game.Until(() => creature.mode == ATTACKING);
+        game.World.startRoutine(creature.hide());
+        game.Seconds(3);
+        Assert.Equal((HIDDEN, 100), (creature.mode, game.Player.health));
+
+        game.World.startRoutine(creature.reveal());
+        game.Until(() => game.Player.health < 100);
+        Assert.Equal(HIDING, creature.mode);
+    }
+
+    [Fact]
+    public void ThePodHatchesOnTheEighthNightOnHard()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.HARD);
+        var nest = game.PutOnGround("Strange Pod", game.Offset(8, 8)).tile!;
+        game.PassMinutes(7 * InGame.TIME_UNITS_PER_DAY + Nightfall - 1 - game.World.gameTime);
+        Assert.Null(game.World.creature);
+
+        game.PassMinutes(1);
+        Assert.Equal("Hatched Pod", nest.obstacle!.type.name);
+        Assert.Equal((REVEALING, nest), (game.World.creature!.mode, game.World.creature.tile));
+        Assert.Equal(0, game.World.creature.threeDCamera.FarClip);
+    }
+}

@@ -1,0 +1,185 @@
+using static Tarnwright.Dog.Mode;
+
+namespace Tarnwright.Tests.Animals;
+
+public sealed class DogTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AWildDogIsWonOverByFoodAndPettingAndThenComesAlong()
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), WILD, loyalty: 0, nutrition: 50);
+        var berries = _game.PutOnGround("Berries");
+        _game.Drag(berries.Node, _game.Find("Dog Panel"));
+        Assert.Equal((3f, 50 + 2 * berries.type.filling), (dog.loyalty, dog.nutrition));
+        Assert.Equal(0, _game.CountOf("Berries"));
+
+        _game.Command(FOLLOWING);
+        Assert.Equal(WILD, dog.objective);
+
+        _game.Command(PETTING);
+        _game.Stroke("Head", seconds: 4);
+        Assert.Equal("Head", dog.dogPettingMode!.anim.Playing);
+        Assert.Equal(27, dog.loyalty, 0.5);
+        Assert.Equal(dog.loyalty / 100, _game.World.dogPettingModeHeartMeter.Fill, 0.01);
+        _game.Release();
+        _game.Click("Stop Petting");
+        Assert.Equal(FOLLOWING, dog.objective);
+        Assert.DoesNotContain(_game.Sounds.Loops, key => key.StartsWith("Dog Pet", StringComparison.Ordinal));
+
+        _game.WalkTo(_game.Offset(5, 3));
+        _game.Until(() => dog.tile.hexDistanceToTile(_game.Player.tile) <= 1);
+    }
+
+    [Fact]
+    public void OnlyAMovingFingerOnTheDogPetsItAndStoppingEarnsAWhine()
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), loyalty: 30);
+        _game.Command(PETTING);
+        _game.Drag(new Vector2(50, 50), new Vector2(150, 200));
+        Assert.True(dog.loyalty <= 30);
+        Assert.False(_game.Player.isWalking);
+
+        _game.Stroke("Body", seconds: 1);
+        Assert.Contains("Dog Pet -1", _game.Sounds.Played);
+        var earned = dog.loyalty;
+        _game.Seconds(1.5f);
+        Assert.True(earned > 35 && dog.loyalty <= earned);
+        Assert.Equal(["Dog Pet Stop", "Dog Whine"], _game.Sounds.Played.TakeLast(2));
+    }
+
+    [Theory]
+    [InlineData(FETCHING, 75.05f, FOLLOWING)]
+    [InlineData(STAYING, 50.05f, FOLLOWING)]
+    [InlineData(STAYING, 50.1f, STAYING)]
+    [InlineData(FOLLOWING, 25.05f, WILD)]
+    public void AnOrderLapsesWhenLoyaltyFallsBelowIt(Dog.Mode order, float loyalty, Dog.Mode after)
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), order, loyalty);
+        _game.PassMinutes(1);
+        _game.Frames();
+        Assert.Equal(after, dog.objective);
+    }
+
+    [Theory]
+    [InlineData(WILD, 0, new[] { 53, 52, 51, 50, 53 })]
+    [InlineData(WILD, 20, new[] { 50, 50 })]
+    [InlineData(FOLLOWING, 90, new[] { 49, 48 })]
+    public void OnlyAnAbandonedDogFeedsItself(Dog.Mode objective, float loyalty, int[] expected)
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), objective, loyalty, nutrition: 50);
+        foreach (var nutrition in expected)
+        {
+            _game.PassMinutes(12);
+            Assert.Equal(nutrition, dog.nutrition);
+        }
+    }
+
+    [Theory]
+    [InlineData(STAYING, 2, "The dog is too far away.")]
+    [InlineData(PETTING, 2, "The dog is too far away.")]
+    [InlineData(STAYING, -1, "The dog must be on dry land.")]
+    [InlineData(PETTING, -1, "The dog must be on dry land.")]
+    public void StayingAndPettingNeedTheDogAtHand(Dog.Mode command, int north, string notice)
+    {
+        _game.WalkTo(Tile.getAt(30, TestGame.BeachRow)!);
+        var dog = _game.PutDog(_game.Offset(0, north));
+        _game.Command(command);
+        Assert.Equal((notice, FOLLOWING, FOLLOWING), (_game.Notice, dog.objective, dog.mode));
+    }
+
+    [Fact]
+    public void TheMenuShowsHowFarEachCommandIsEarned()
+    {
+        _game.PutDog(_game.Offset(0, 1), loyalty: 37);
+        var buttons = _game.World.ui.dogStatusUI.dogModeButtons;
+        Assert.Equal(
+            [(PETTING, true, 1), (FOLLOWING, true, 0.48f), (STAYING, false, 0), (FETCHING, false, 0)],
+            buttons.Select(button => (button.mode, button.button.Interactable, button.heartMeter.Fill)));
+    }
+
+    [Fact]
+    public void AStayingDogSitsAndNapsWhereItWasToldAndWakesAtOnceToFetch()
+    {
+        var spot = _game.Offset(0, 1);
+        var dog = _game.PutDog(spot);
+        _game.Command(STAYING);
+        Assert.Equal("Sit", dog.anim.Playing);
+        _game.Until(() => dog.anim.Playing == "Sleep", withinSeconds: 17);
+        Assert.Equal(spot, dog.tile);
+
+        _game.Command(FETCHING);
+        _game.Until(() => dog.mode == FETCHING, withinSeconds: 1.2f);
+    }
+
+    [Fact]
+    public void AFetchingDogBringsSticksButLeavesThoseNearThePlayerOrTheCamp()
+    {
+        Tile near = _game.Offset(0, 2), atCamp = _game.Offset(4, 0);
+        _game.PutOnGround("Fire Pit", _game.Offset(6, 0));
+        var left = new[] { near, atCamp }.Select(tile => _game.PutOnGround("Stick", tile)).ToList();
+        var wanted = _game.PutOnGround("Stick", _game.Offset(-5, 0));
+        var dog = _game.PutDog(_game.Offset(0, 1), FETCHING);
+
+        _game.Until(() => wanted.location == dog);
+        Assert.True(dog.stickObject.Active);
+        _game.WalkTo(_game.Offset(0, 1));
+        _game.Until(() => wanted.tile == _game.Player.tile);
+        Assert.False(dog.stickObject.Active);
+        _game.Seconds(30);
+        Assert.Equal([near, atCamp, _game.Player.tile], left.Append(wanted).Select(stick => stick.tile));
+    }
+
+    [Fact]
+    public void TheDogBarksABoarAwayButNotJustAfterItWasBitten()
+    {
+        var dog = _game.PutDog(_game.Offset(1, 0));
+        var pen = _game.Offset(3, 0);
+        _game.Seconds(10);
+        dog.sustainCreatureAttack();
+        var boar = _game.PutBoar(pen);
+        for (var second = 0; second < 9; second++)
+        {
+            boar.tilePosition = pen.tileCoord;
+            _game.Seconds(1);
+        }
+        Assert.DoesNotContain("Dog Bark Aggressive", _game.Sounds.Played);
+
+        _game.Until(() => boar.mood == Animal.Mood.SCARED, withinSeconds: 8);
+        Assert.Contains("Dog Bark Aggressive", _game.Sounds.Played);
+    }
+
+    [Fact]
+    public void AWildDogThatComesUponThePlayerBarksAndIsSeen()
+    {
+        var dog = _game.PutDog(_game.Offset(-6, -6), WILD, loyalty: 0);
+        dog.isSeen = false;
+        _game.Seconds(10);
+        _game.Until(() => dog.isWalking);
+        Assert.Null(Scene.Find("Dog Panel"));
+
+        _game.Player.tilePosition = dog.tile.surroundingTiles(2).First(tile => tile.isDry).tileCoord;
+        dog.stopMovement();
+        _game.Seconds(1);
+        Assert.Equal(BARKING_AT_PLAYER, dog.mode);
+        Assert.NotNull(Scene.Find("Dog Panel"));
+        _game.Seconds(8);
+        Assert.Equal(WILD, dog.mode);
+    }
+
+    [Theory]
+    [InlineData(0, 3, 100, 3)]
+    [InlineData(0, 4, 100, 4.5f)]
+    [InlineData(0, 6, 100, 9)]
+    [InlineData(0, 1, 10, 1.05f)]
+    [InlineData(0, -12, 100, 4.5f)]
+    public void AFollowerHurriesWhenBehindAndDragsWhenHungryOrSwimming(int east, int north, int nutrition, float speed)
+    {
+        var dog = _game.PutDog(_game.Offset(east, north), nutrition: nutrition);
+        Assert.Equal(speed, dog.walkSpeed, 0.001);
+        Assert.Equal(dog.tile.isDry ? 0 : -34, dog.threeDParent.Position.Y);
+    }
+}

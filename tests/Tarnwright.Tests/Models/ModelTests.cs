@@ -1,0 +1,126 @@
+using SkiaSharp;
+
+namespace Tarnwright.Tests.Models;
+
+public sealed class ModelTests : IDisposable
+{
+    private static readonly Shapes Shapes = new(edge: 0.2f);
+    private static readonly Material Unlit = new() { Shading = Shading.Unlit };
+
+    private readonly TestGame _game = TestGame.Boot();
+    private readonly Node _stage = new("Stage");
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void TheNearerModelCoversTheFartherUnlessItsOrderOrThePlanesSayOtherwise()
+    {
+        var view = Show(fieldOfView: 40);
+        var near = Put(Shapes.Ball(Color.Red, 1), new Material { Shading = Shading.Unlit }, z: -2);
+        Put(Shapes.Ball(Color.Green, 2).Scaled(-1, 1, 1), Unlit, z: 2);
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
+
+        near.Material.ClipY = 0;
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
+        Assert.Equal(SKColors.Lime, PixelAt(view, 0, -0.3f, -2));
+
+        near.Material = new Material { Shading = Shading.Unlit, Order = -1 };
+        Assert.Equal(SKColors.Lime, PixelAt(view, 0, 0.3f, -2));
+
+        view.Camera.FarClip = 9.5f;
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
+    }
+
+    [Fact]
+    public void ASheetThatRunsPastTheCameraIsCutRatherThanFoldedOverTheSky()
+    {
+        var view = Show(fieldOfView: 40);
+        Put(Shapes.Sheet(Color.Green, 1, 1, (x, z) => new Vector3(x * 80 - 40, -1, z * 80 - 40)), Unlit);
+
+        Assert.Equal(SKColors.Lime, PixelAt(view, 0, -1, 0));
+        Assert.Equal(SKColors.Black, PixelAt(view, 0, 1, 0));
+    }
+
+    [Theory]
+    [InlineData(Shading.Banded)]
+    [InlineData(Shading.Smooth)]
+    public void TheSideTowardTheLightIsBrighter(Shading shading)
+    {
+        var view = Show(fieldOfView: null);
+        _stage.Add(new Node("Sun") { Rotation = new(0, 90, 0) }.With(new Light { Intensity = 0.4f }));
+        Put(Shapes.Tube(Color.White, new(0, -1, 0, 1), new(0, 1, 0, 1)), new Material { Shading = shading });
+
+        Assert.True(PixelAt(view, -0.8f, 0, 0).Red > PixelAt(view, 0.8f, 0, 0).Red + 50);
+    }
+
+    [Theory]
+    [InlineData(40f)]
+    [InlineData(null)]
+    public void ThePointerEntersTheNearestZoneAndItsRayMeetsThatZonesSurface(float? fieldOfView)
+    {
+        var view = Show(fieldOfView);
+        var far = _stage.Add(new Node("Far") { new HitZone(new Blob(0, 0, 0, 2, 2, 2)), new PointerEvents() });
+        var near = _stage.Add(new Node("Near") { new HitZone(new Blob(0, 0, 0, 1, 1, 1)), new PointerEvents() });
+        far.At(0, 0, 3);
+        near.At(1, 0.5f).Scaled(0.5f);
+        var front = new Vector3(1, 0.5f, -0.5f);
+
+        _game.MoveTo(view.PointOf(front));
+        Assert.True(near.Get<PointerEvents>().IsHovered);
+        Assert.False(far.Get<PointerEvents>().IsHovered);
+        Assert.Equal(0, Vector3.Distance(front, view.Cast(view.RayAt(Pointers.Position), 20)!.Value.Point), 0.01);
+        Assert.Null(view.Cast(view.RayAt(Pointers.Position), range: 5));
+
+        _game.MoveTo(view.PointOf(new Vector3(-1, 0, 3)));
+        Assert.Same(far, Pointers.Hovered);
+    }
+
+    [Fact]
+    public void AClipEasesInAtItsSpeedThenGivesWayAndALoopIsNotRestartedByItsOwnTrigger()
+    {
+        var part = Scene.Root.Add(new Node("Part").At(5, 0));
+        var animator = part.Add(new Animator(
+            AnimationClip.Loop("Sway", seconds: 2, fadeSeconds: 0).Keys(part, Channel.X, 0, 10),
+            AnimationClip.Once("Hop", seconds: 4, fadeSeconds: 2, then: "Sway").Keys(part, Channel.Y, 8)));
+        for (var i = 0; i < 10; i++)
+        {
+            animator.SetTrigger("Sway");
+            _game.Frames(secondsEach: 0.1f);
+        }
+        Assert.Equal(15, part.Position.X, 0.01);
+
+        animator.Speed = 4;
+        animator.SetTrigger("Hop");
+        _game.Frames(secondsEach: 0.25f);
+        Assert.Equal(new Vector3(10, 4, 0), part.Position);
+
+        animator.Speed = 480;
+        _game.Frames(secondsEach: 0.25f);
+        Assert.Equal("Sway", animator.Playing);
+        Assert.Equal(0, part.Position.Y);
+    }
+
+    private ModelView Show(float? fieldOfView)
+    {
+        var camera = new ModelCamera { FieldOfView = fieldOfView, OrthographicSize = 3 };
+        var view = new ModelView { Stage = _stage, Camera = camera, BlocksPointer = true };
+        _stage.Add(new Node("Camera") { camera }.At(0, 0, -10));
+        Scene.Root.Add(new Node("Canvas")
+        {
+            new InterfaceCanvas { Order = int.MaxValue },
+            new Node("Sky", Anchor.Fill) { new Image { Color = Color.Black } },
+            new Node("View", Anchor.Inset(300, 0, 0, 100)) { view, _stage },
+        });
+        return view;
+    }
+
+    private MeshRenderer Put(Mesh mesh, Material material, float z = 0) =>
+        _stage.Add(new Node("Model").At(0, 0, z)).Add(new MeshRenderer(mesh, material));
+
+    private static SKColor PixelAt(ModelView view, float x, float y, float z)
+    {
+        var point = view.PointOf(new Vector3(x, y, z));
+        using var picture = SKBitmap.Decode(Display.CapturePng());
+        return picture.GetPixel((int)point.X, Display.Height - (int)point.Y);
+    }
+}
