@@ -35,6 +35,8 @@ internal sealed class PlayProbe : Probe
         _game.PassMinutes(MinutesToNight);
         _game.PitchCamp();
         _game.World.setZoom(InGame.MIN_ZOOM);
+        _game.World.startRain();
+        _game.Until(() => _game.World.storm.isFullRain);
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 

@@ -11,16 +11,20 @@ internal sealed class WorldShots : IShots
         SaveCamp(studio, "world-close", hour: 12, InGame.MAX_ZOOM);
         SaveCamp(studio, "world-dusk", hour: 17.8f);
         SaveCamp(studio, "world-night", hour: 22);
+        SaveCamp(studio, "world-rain", hour: 14, inRain: true);
         SaveObstacles(studio);
     }
 
-    private static void SaveCamp(Studio studio, string name, float hour, float? zoom = null)
+    private static void SaveCamp(Studio studio, string name, float hour, float? zoom = null, bool inRain = false)
     {
         using var game = TestGame.NewGame(options: studio.Options with { Seed = IslandSeed });
         game.PassMinutes((int)((hour - InGame.DAY_START_HOUR) * InGame.TIME_UNITS_PER_HOUR));
         game.PitchCamp();
         game.World.setZoom(zoom ?? game.World.defaultZoom);
+        if (inRain)
+            game.World.startRain();
         game.Seconds(10);
+        game.Until(() => game.World.worldCamera.Ambient != Color.White || !inRain);
         studio.Save(name);
     }
 

@@ -12,6 +12,26 @@ public sealed class GateScript : BarrierScript
     /// <summary>The stretches of fence from the gate to its neighbours, by direction from north.</summary>
     public required IReadOnlyList<Node> attachmentSprites { get; init; }
 
+    public override void touchObstacleItemInWorld(bool isIconTouch)
+    {
+        ItemTypeId id = item.type.id;
+        if (isIconTouch && id == ItemTypeId.CLOSED_GATE)
+        {
+            base.touchObstacleItemInWorld(isIconTouch);
+        }
+        else if (id is ItemTypeId.CLOSED_GATE or ItemTypeId.OPENED_GATE)
+        {
+            // Each gate is made from the other; the closed gate's first recipe is the one that builds it.
+            ItemTypeId other = id == ItemTypeId.CLOSED_GATE ? ItemTypeId.OPENED_GATE : ItemTypeId.CLOSED_GATE;
+            var swing = new PossibleItem(ItemType.find(other)!, (int)other % 2) { doCountInStats = false };
+            InGame.instance.createMeter.createItem(swing);
+        }
+        else
+        {
+            Log.Warning("GateScript.touchObstacleItemInWorld: Didn't find expected opened or closed gate.");
+        }
+    }
+
     protected override void showParts()
     {
         int line = lineWith(hasFence) ?? lineWith(hasGate) ?? lineWith(suitsGateEnd) ?? Direction.NORTH_EAST;

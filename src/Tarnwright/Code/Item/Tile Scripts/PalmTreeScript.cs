@@ -28,7 +28,7 @@ public sealed class PalmTreeScript : TileItemScript
 
     public override void update()
     {
-        float amplitude = CALM_SWAY_DEGREES;
+        float amplitude = CALM_SWAY_DEGREES + STORM_SWAY_DEGREES * InGame.instance.storm.level;
         for (int i = 0; i < sways.Length; i++)
         {
             leaves[i].Turned(Common.pulsateBetween(-amplitude, amplitude, sways[i].speed, sways[i].offset));

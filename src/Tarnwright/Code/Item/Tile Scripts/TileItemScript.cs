@@ -22,7 +22,7 @@ public class TileItemScript : Component
     public virtual void update() { }
 
     /// <summary>The player touched the obstacle, in the world or by its icon.</summary>
-    public virtual void touchObstacleItemInWorld(bool isIconTouch) { }
+    public virtual void touchObstacleItemInWorld(bool isIconTouch) => item.type.showCraftingOptions();
 
     /// <summary>The arrival of something just made.</summary>
     public void popup() => shrinkFrom(POPUP_SCALE, POPUP_TIME, Ease.OutElastic);

@@ -1,0 +1,57 @@
+using SkiaSharp;
+
+namespace Tarnwright.Tests.Island;
+
+public sealed class GroundTests
+{
+    // The camera's background is the deep sea, so a gap between two patches of land shows blue.
+    [Fact]
+    public void NoSeaShowsThroughTheLand()
+    {
+        using var game = TestGame.NewGame(options: new TestOptions { Seed = 4 });
+        Item.allItems.FindAll(item => item.isOnGround).ForEach(item => item.free());
+        game.World.Node.Get<InterfaceCanvas>().Enabled = false;
+        game.Player.spriteRenderer.Enabled = false;
+        game.World.setZoom(InGame.MIN_ZOOM);
+        game.Frames(2);
+        using var picture = SKBitmap.Decode(Display.CapturePng());
+        var pixels = picture.Pixels;
+        var inland = Map.visibleTiles.Where(tile => tile.isDry && tile.isSurroundedByDry).ToHashSet();
+
+        Assert.True(inland.Count > 50);
+        Assert.DoesNotContain(Enumerable.Range(0, pixels.Length), i => IsSea(pixels[i]) && inland.Contains(TileAt(i)));
+
+        static bool IsSea(SKColor color) => color.Blue > color.Red + 40 && color.Green > color.Red;
+
+        Tile TileAt(int pixel)
+        {
+            var (row, column) = Math.DivRem(pixel, Display.Width);
+            var point = game.World.worldCamera.ScreenToWorld(new Vector2(column, Display.Height - row));
+            return Tile.getTileAtWorldPoint(point.X, point.Y)!;
+        }
+    }
+
+    [Theory]
+    [InlineData(1024, 768, InGame.MAX_ZOOM)]
+    [InlineData(2560, 1080, InGame.MIN_ZOOM)]
+    public void NothingAppearsOrVanishesInsideTheView(int width, int height, float zoom)
+    {
+        using var game = TestGame.NewGame(options: new TestOptions { Seed = 4, ScreenSize = new(width, height) });
+        game.PitchCamp();
+        game.World.setZoom(zoom);
+        game.Frames(2);
+        game.World.tryMoveToTile(Tile.mainBeaches.MaxBy(game.Player.tile.distanceToTile));
+        var changes = 0;
+        for (var frame = 0; frame < 300; frame++)
+        {
+            var changed = Map.visibleTiles.ToHashSet();
+            game.Frames();
+            changed.SymmetricExceptWith(Map.visibleTiles);
+            changes += changed.Count;
+            Assert.DoesNotContain(
+                changed.SelectMany(tile => tile.Node.FindAll<Graphic>()),
+                graphic => graphic.WorldBounds?.Overlaps(game.World.worldCamera.VisibleArea) == true);
+        }
+        Assert.True(changes > 50);
+    }
+}

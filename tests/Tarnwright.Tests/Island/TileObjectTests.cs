@@ -1,0 +1,145 @@
+namespace Tarnwright.Tests.Island;
+
+public sealed class TileObjectTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private Tile Ahead => _game.Player.lookTile!;
+
+    private Tile Yard => Tile.getAt(33, 30)!;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void EveryTypeThatCanBeOnATileHasAnObjectAndLiquidsSparkleInstead()
+    {
+        foreach (var type in ItemType.getItemTypes())
+        {
+            var item = _game.PutOnGround(type.name, Yard);
+            _game.Frames(2);
+            Assert.Equal((type.name, type.isLiquid), (type.name, item.tileItemScript is null));
+            Assert.Equal(type.isLiquid, Yard.Node.Children.Any(child => child.Name == "Sparkles"));
+            item.free();
+        }
+    }
+
+    [Fact]
+    public void FencesJoinUpAndPartAgain()
+    {
+        Item south = Put("Fence", Direction.SOUTH), middle = _game.PutOnGround("Fence", Yard);
+        var north = Put("Fence", Direction.NORTH);
+        _game.Frames();
+        Assert.Equal(["Connector1", "Brace4"], Parts(south));
+        Assert.Equal(["Connector1"], Parts(middle));
+        Assert.Equal(["Brace1", "Post"], Parts(north));
+
+        middle.free();
+        _game.Frames();
+        Assert.All([south, north], fence => Assert.Equal(["Brace1", "Post", "Brace3", "Brace5"], Parts(fence)));
+    }
+
+    // The neighbours, clockwise from north: F a fence, G a gate, B a boulder.
+    [Theory]
+    [InlineData("......", "Closed Gate1")]
+    [InlineData("FF.FF.", "Attachment2 Closed Gate1 Attachment5")]
+    [InlineData("FF.F..", "Attachment1 Closed Gate0 Attachment4")]
+    [InlineData(".G.FG.", "Closed Gate0 Attachment4")]
+    [InlineData(".GG..G", "Closed Gate2")]
+    [InlineData("G.....", "Closed Gate0")]
+    [InlineData(".B....", "Closed Gate2")]
+    [InlineData("BBB.BB", "Closed Gate0")]
+    [InlineData("BBBBBB", "Closed Gate1")]
+    public void AGateLinesUpWithItsNeighbours(string neighbours, string parts)
+    {
+        for (var i = 0; i < neighbours.Length; i++)
+        {
+            if (neighbours[i] != '.')
+                Put(neighbours[i] switch { 'F' => "Fence", 'G' => "Opened Gate", _ => "Boulder" }, i + 1);
+        }
+        Assert.Equal(parts, string.Join(' ', Parts(_game.PutOnGround("Closed Gate", Yard))));
+    }
+
+    [Fact]
+    public void AGateSwingsAtATapButItsClosedIconOffersCrafting()
+    {
+        _game.PutOnGround("Closed Gate", Ahead);
+        foreach (var expected in new[] { ItemTypeId.OPENED_GATE, ItemTypeId.CLOSED_GATE })
+        {
+            _game.TapTile(Ahead);
+            _game.FinishCrafting();
+            Assert.Equal(expected, Ahead.obstacle!.type.id);
+        }
+
+        Ahead.obstacle!.tileItemScript!.touchObstacleItemInWorld(isIconTouch: true);
+        _game.Seconds(1);
+        Assert.True(_game.World.createList.isShowing);
+        Assert.Equal(ItemTypeId.CLOSED_GATE, Ahead.obstacle.type.id);
+    }
+
+    [Theory]
+    [InlineData("Trap With Boar", "Dead Boar")]
+    [InlineData("Wet Dew Catcher", "Fresh Water")]
+    public void AHarvestIsTakenAtATap(string obstacle, string product)
+    {
+        _game.Give("Water Skin");
+        _game.PutOnGround(obstacle, Ahead);
+        _game.TapTile(Ahead);
+        _game.FinishCrafting();
+        Assert.Equal(0, _game.CountOf(obstacle));
+        Assert.NotEqual(0, _game.CountOf(product));
+    }
+
+    [Fact]
+    public void ATapOpensTheHut()
+    {
+        _game.PutOnGround("Hut", Ahead);
+        _game.TapTile(Ahead);
+        _game.SettleDialogs();
+        Assert.NotNull(HutDialog.instance);
+    }
+
+    [Fact]
+    public void ADroppedItemFliesToItsHeapAndJoinsIt()
+    {
+        var lying = _game.PutOnGround("Stick");
+        var dropped = _game.Give("Stick");
+        dropped.setLocation(_game.Player.tile, isMovingToGround: true);
+        var (flying, place) = (dropped.tileItemScript!.Node, lying.tileItemScript!.Node.WorldPosition);
+        dropped.tileItemScript.flyToGround();
+        _game.Frames(3);
+        Assert.True(flying.Active && lying.tileItemScript.Node.Active);
+        Assert.NotEqual(place, flying.WorldPosition);
+
+        _game.Seconds(TileItemScript.FLY_TIME);
+        Assert.Equal((place, Vector3.One), (flying.WorldPosition, flying.Scale));
+        Assert.NotEqual(flying.Active, lying.tileItemScript.Node.Active);
+    }
+
+    [Fact]
+    public void FishJumpOnlyInSightAndKeepTheirTimeMeanwhile()
+    {
+        var school = _game.PutOnGround("School of Fish", Yard).tileItemScript!.Node;
+        bool IsJumping() => school.FindAll<JumpingFish>().Any(fish => fish.body.Active);
+        school.Active = false;
+        _game.Seconds(10);
+        school.Active = true;
+        _game.Seconds(0.2f);
+        Assert.False(IsJumping());
+        _game.Until(IsJumping, withinSeconds: 6);
+    }
+
+    [Fact]
+    public void ATreeFadesOnlyWhileItHidesThePlayer()
+    {
+        var tree = _game.PutOnGround("Ironwood Tree", Ahead).tileItemScript!.Node.Get<Group>();
+        _game.Seconds(0.5f);
+        Assert.InRange(tree.Alpha, 0.3f, 0.6f);
+        _game.WalkTo(Yard);
+        Assert.Equal(1, tree.Alpha);
+    }
+
+    private static IEnumerable<string> Parts(Item barrier) =>
+        barrier.tileItemScript!.Node.Children.Where(part => part.Active).Select(part => part.Name);
+
+    private Item Put(string name, int direction) => _game.PutOnGround(name, Yard.adjacentTile(direction));
+}
