@@ -15,6 +15,7 @@ public sealed class Painter
     private readonly float _surfaceHeight;
     private readonly SpriteAtlas? _atlas;
     private float _alpha = 1;
+    private bool _isTurned;
 
     internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null) =>
         (Canvas, _surfaceHeight, _atlas) = (canvas, surfaceHeight, atlas);
@@ -31,7 +32,9 @@ public sealed class Painter
         if (stretch <= 0)
             return;
         var (texture, source) = Locate(sprite.ImageAt(PixelsPerUnit * stretch));
-        Canvas.DrawImage(texture, source, ToSkia(area), Smooth, Tinting(color, blend));
+        var paint = Tinting(color, blend);
+        paint.IsAntialias = _isTurned;
+        Canvas.DrawImage(texture, source, ToSkia(area), Smooth, paint);
     }
 
     /// <summary>Draws a sprite at its own size, moved, scaled and turned anticlockwise about its origin.</summary>
@@ -64,6 +67,7 @@ public sealed class Painter
     internal void Place(in Matrix3x2 toScreen, float alpha)
     {
         _alpha = alpha;
+        _isTurned = toScreen.M12 != 0;
         PixelsPerUnit = Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         Canvas.SetMatrix(new SKMatrix(
             toScreen.M11, -toScreen.M21, toScreen.M31,
