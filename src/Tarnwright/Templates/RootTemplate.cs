@@ -18,6 +18,7 @@ public static class RootTemplate
             SoundTemplates.manager(),
             SoundTemplates.ambience(),
             new Node("Dialog Layer") { new InterfaceCanvas { Order = ViewOrder.DIALOGS }, dialogManager() },
+            TutorialTemplates.layer(),
             new Node("Application")
             {
                 new Game

@@ -8,4 +8,5 @@ public static class ViewOrder
     public const int SCREENS = 20;
     public const int DIALOGS = 30;
     public const int NOTICE = 40;
+    public const int TUTORIAL = 50;
 }

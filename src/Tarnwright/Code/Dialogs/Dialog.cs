@@ -13,6 +13,9 @@ public abstract class Dialog : Component
 
     protected bool isFinishedAnimatingIn { get; private set; }
 
+    /// <summary>Whether the dialog has arrived, and is neither leaving nor under another.</summary>
+    protected bool isInFront => isFinishedAnimatingIn && !isClosing && Dialogs.instance.currentDialog == this;
+
     /// <summary>Reads the arguments and fills the controls.</summary>
     public virtual void init() { }
 

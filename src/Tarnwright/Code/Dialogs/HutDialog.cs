@@ -55,6 +55,7 @@ public sealed partial class HutDialog : Dialog
     {
         Sound.play("Close Menu");
         showStorage(false);
+        Tutorial.show("hut4");
     }
 
     public void sleepClicked()
@@ -85,6 +86,11 @@ public sealed partial class HutDialog : Dialog
         if (areListsStale)
         {
             refreshIcons();
+        }
+        if (isInFront && mainContent.Active)
+        {
+            Tutorial.show("hut2");
+            Tutorial.show("hut3");
         }
     }
 

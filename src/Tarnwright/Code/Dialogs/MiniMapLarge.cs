@@ -63,6 +63,15 @@ public sealed partial class MiniMapLarge : Dialog
     {
         playerLocationDot.Alpha = IngameUI.locationDotAlpha;
         playerLocationDot.Node.Position = player.tile.getMiniMapPosition(texture);
+        if (isInFront)
+        {
+            Tutorial.show("sleepButton");
+            Tutorial.show("mainMenu");
+            if (walkToCampButton.Active)
+            {
+                Tutorial.show("walkToCamp");
+            }
+        }
     }
 
     /// <summary>The glyph of a landmark, and the type that names it in the legend.</summary>

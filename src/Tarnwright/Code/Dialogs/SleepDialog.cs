@@ -7,6 +7,8 @@ public sealed class SleepDialog : Dialog
     public required Label bonusLabel { get; init; }
     public required DayNightClock dayNightClock { get; init; }
     public required StatusMeters statusMeters { get; init; }
+    public required Node tutorialBox { get; init; }
+    public required Label tutorialLabel { get; init; }
     public required Node cancelButton { get; init; }
 
     static InGame inGame => InGame.instance;
@@ -37,6 +39,10 @@ public sealed class SleepDialog : Dialog
         inGame.player.interruptSleep();
     }
 
+    public static void closeTutorial() => Tutorial.instance.closeCustom();
+
+    public override void closeCleanup() => closeTutorial();
+
     protected override void OnFrame()
     {
         // The dialog ends itself, because a sleep can be over before its dialog has had its turn to open.
@@ -47,5 +53,11 @@ public sealed class SleepDialog : Dialog
         background.Color = inGame.daylightColor;
         dayNightClock.setClockRotation(inGame.timeOfDay);
         statusMeters.updateMeters();
+        cancelButton.Active = Tutorial.hasSeen("sleepDialog");
+        if (isInFront)
+        {
+            Tutorial.instance.showCustom("sleepDialog", tutorialBox, tutorialLabel);
+            Tutorial.instance.showCustom("sleepDialog2", tutorialBox, tutorialLabel);
+        }
     }
 }

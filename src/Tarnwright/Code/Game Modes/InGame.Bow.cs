@@ -47,6 +47,7 @@ public sealed partial class InGame
             player.adjustBowSkill(gain);
         }
         tryMoveToTile(targetTile, doIgnoreAnimal: true);
+        Tutorial.show("boarHunt2");
     }
 
     IEnumerable<Wait> flyArrow(Vector2 start, Vector2 end)

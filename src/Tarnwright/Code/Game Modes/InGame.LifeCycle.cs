@@ -20,6 +20,7 @@ public sealed partial class InGame
         yield return Wait.For(beginWaiting("Please wait while a random map is created."));
 
         saveSlot = slotNo;
+        Tutorial.instance.isEnabled = isTutorialEnabled;
         Analytics.Record("newGame", new Dictionary<string, object>
         {
             ["avatar"] = player.avatarType.ToString(),
@@ -79,6 +80,7 @@ public sealed partial class InGame
         touchTile = null;
         faceDirectionUI.Node.Active = false;
         ui.cleanup();
+        Tutorial.instance.cleanup();
         storm.cleanup();
         createMeter.cleanup();
         player.cleanup(doDestroy: false);

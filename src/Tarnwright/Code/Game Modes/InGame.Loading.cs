@@ -44,6 +44,9 @@ public sealed partial class InGame
             Item.randomCreationCheck(isNight: false);
         }
         createMeter.load(saved);
+        Tutorial.instance.isEnabled = saved.isTutorialsEnabled;
+        Tutorial.instance.setSeen(saved.seenTutorials);
+        ui.tasks.loadTasks(saved.tasks);
         Game.instance.StartRoutine(showInGame());
     }
 

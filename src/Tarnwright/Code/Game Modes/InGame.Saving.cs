@@ -55,6 +55,9 @@ public sealed partial class InGame
             ["CreatingItemTileY"] = craft?.tile?.tileCoord.y ?? GameGlobals.NONE,
             ["CreatingItemTime"] = createMeter.createMeterStartTime,
             ["AnimalsKilled"] = Animal.animalsKilled,
+            ["Tasks"] = ui.tasks.getTasksToSave(),
+            ["IsTutorialsEnabled"] = Tutorial.instance.isEnabled,
+            ["SeenTutorials"] = Tutorial.instance.getSeen(),
         };
         SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));
     }

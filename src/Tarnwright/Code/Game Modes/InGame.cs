@@ -111,6 +111,7 @@ public sealed partial class InGame : GameMode
             destinationSprite.Node.XY = target.position.XY;
         }
         updateDaylight();
+        showTutorials();
     }
 
     // After every move of the camera, and while paused too: the window can be resized at any time.

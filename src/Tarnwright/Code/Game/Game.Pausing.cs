@@ -21,7 +21,8 @@ public sealed partial class Game
         {
             if (!value)
             {
-                lostFocusTime = null;
+                // A tutorial holds the pause until it is closed.
+                lostFocusTime = Tutorial.instance.isOnScreen ? lostFocusTime : null;
             }
             else if (!isPaused)
             {

@@ -117,6 +117,11 @@ public sealed partial class Item
         {
             hutDialog.clickItem(this);
         }
+        else if (isTaskable)
+        {
+            inGame.ui.tasks.createTask(type, type.mostAvailableBomIndex, null, doShowMessage: true);
+            inGame.createList.hide();
+        }
     }
 
     void drop()

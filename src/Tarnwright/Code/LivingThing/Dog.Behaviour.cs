@@ -193,5 +193,6 @@ public sealed partial class Dog
     {
         isSeen = true;
         yield return Wait.Frame;
+        Tutorial.show("dog1");
     }
 }

@@ -75,6 +75,7 @@ public sealed partial class Dog
         adjustHunger(NUTRITION_PER_FILLING * item.type.filling);
         Stat.adjust(StatType.DOG_FEEDINGS, 1);
         panel.showModeMenu();
+        Tutorial.show("dog2");
     }
 
     public void sustainCreatureAttack()
@@ -175,6 +176,7 @@ public sealed partial class Dog
         {
             objective = wouldFollow ? Mode.FOLLOWING : Mode.WILD;
             panel.setIcon();
+            Tutorial.show("dog3");
         }
     }
 }

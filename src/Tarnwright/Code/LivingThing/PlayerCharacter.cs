@@ -27,6 +27,8 @@ public sealed partial class PlayerCharacter : LivingThing2D
         }
     } = null!;
 
+    public ThoughtBubble thoughtBubble => InGame.instance.ui.thoughtBubble;
+
     public bool isEnergetic => InGame.instance.gameTime < InGame.instance.energyEndTime;
 
     public bool isSafeFromCreature => isSleepingInHut || HutDialog.instance != null || hasItemOfType(TORCH_NAME);
@@ -44,6 +46,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         updateTiles();
         updateSpriteHeight();
         energyIndicator.Active = isEnergetic;
+        thoughtBubble.init();
         torchLight.Active = false;
         InGame.instance.ui.setPlayerLocationDot(tile);
         InGame.instance.ui.updateBowSkillLabel();
@@ -67,6 +70,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         {
             energyIndicator.Scale = new Vector3(Common.pulsateBetween(0.75f, 1, speed: 5));
         }
+        thoughtBubble.determineThoughtBubble();
         return true;
     }
 
@@ -100,6 +104,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         tilePosition = Vector2int.zero;
         isSleeping = isSleepingInHut = false;
         torchLight.Active = false;
+        thoughtBubble.hide();
     }
 
     protected override void tileOrLookTileChanged(Tile oldTile, bool didTileChange)

@@ -8,6 +8,7 @@ public sealed partial class IngameUI
         if (item.isContainerWithConsumableLiquid)
         {
             item = item.containerItems[0];
+            Tutorial.show("drinkContainer");
         }
         if (reasonNotToConsume(item) is { } reason)
         {

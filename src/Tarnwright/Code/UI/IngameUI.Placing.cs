@@ -127,6 +127,11 @@ public sealed partial class IngameUI
         }
         updateCarriedGear();
         refreshAllIcons();
+        if (item.type == ItemType.stick)
+        {
+            Tutorial.show("axe2");
+        }
+        Tutorial.show("trash");
     }
 
     /// <summary>A holder, and whether the item was dropped on that holder's own icon.</summary>

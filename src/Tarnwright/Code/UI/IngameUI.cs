@@ -23,6 +23,8 @@ public sealed partial class IngameUI : SwitchableUI
     public required Label bowSkillLabel { get; init; }
     public required Node fishingButton { get; init; }
     public required Node lowHealthNotice { get; init; }
+    public required TasksUI tasks { get; init; }
+    public required ThoughtBubble thoughtBubble { get; init; }
 
     /// <summary>The edge panels are in place and at rest.</summary>
     public bool isFullyVisible { get; private set; } = true;
@@ -72,6 +74,7 @@ public sealed partial class IngameUI : SwitchableUI
         if (lastWalkingVisibility)
         {
             isFullyVisible = true;
+            Tutorial.show("minimap");
         }
     }
 
@@ -79,6 +82,7 @@ public sealed partial class IngameUI : SwitchableUI
 
     public void cleanup()
     {
+        tasks.cleanup();
         dogStatusUI.closeModeMenu(doPlaySound: false);
         didPickUpItem = false;
         statusMeters.forgetHealth();

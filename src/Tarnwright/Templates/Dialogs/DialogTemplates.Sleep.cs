@@ -11,6 +11,7 @@ public static partial class DialogTemplates
             Anchor.BottomLeft(StatusMetersTemplate.WIDTH, StatusMetersTemplate.HEIGHT).At(60, 178));
         Node cancel = Theme.button(
             "Wake Up", Anchor.Bottom(380, Theme.BUTTON_HEIGHT).At(0, 56), () => root.Get<SleepDialog>().cancelClicked());
+        Node tutorialBox = TutorialTemplates.box(SleepDialog.closeTutorial, out Label tutorialLabel).At(0, 150);
 
         root.With(
             new Node("View", Anchor.TopBand(424, margin: 60).At(0, -96))
@@ -22,13 +23,16 @@ public static partial class DialogTemplates
             Theme.titleSign(Theme.titleText("Sleeping")).With(Theme.glyph("Sleep", Anchor.Left(84, 84).At(70, 2))),
             meters,
             Theme.darkPanel(Anchor.BottomRight(640, StatusMetersTemplate.HEIGHT).At(-60, 178)).With(bonus.Node),
-            cancel);
+            cancel,
+            tutorialBox.Inactive());
         return root.With(new SleepDialog
         {
             background = view.Get<Image>(),
             bonusLabel = bonus,
             dayNightClock = clock,
             statusMeters = meters.Get<StatusMeters>(),
+            tutorialBox = tutorialBox,
+            tutorialLabel = tutorialLabel,
             cancelButton = cancel,
         });
     }

@@ -40,6 +40,8 @@ public static class HudTemplate
                 .With(bowSkill.Node).Inactive(),
             bowSkillLabel = bowSkill,
             fishingButton = sideButton("Fishing", place: 2, () => { }).Inactive(),
+            tasks = TaskTemplates.panel(),
+            thoughtBubble = TaskTemplates.thoughtBubble(),
             lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0)),
         };
         ui.statusMeters.dogStatusUI = ui.dogStatusUI;
@@ -48,6 +50,7 @@ public static class HudTemplate
         var leftColumn = new Node("Left Column", Anchor.BottomLeft(StatusMetersTemplate.WIDTH, 0))
         {
             new StackLayout { Spacing = 8, FitsContent = true },
+            ui.tasks.Node,
             ui.dogStatusUI.Node,
             meters,
         };
@@ -56,6 +59,7 @@ public static class HudTemplate
         {
             ui,
             new NotchedRectTransformViewport(),
+            ui.thoughtBubble.Node,
             new Node("Ground Row", Anchor.TopLeft(0, 0).At(MARGIN, -MARGIN)) { ui.createButton, ui.groundItemIconsParent },
             corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.68f, mapPanel(ui, clock)),
             corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.8f,

@@ -17,13 +17,15 @@ public static class CreateListTemplate
         Label deconstructLabel = Theme.lightText(Anchor.Inset(170, 10, 30, 10), 36).aligned(TextAlign.Left);
         Node deconstruct = row("Deconstruct Button", height: 150, () => list().deconstructItem())
             .With(Theme.glyph("Deconstruct", Anchor.Left(116, 116).At(ROW_PADDING + 6, 0)), deconstructLabel.Node);
+        Node cancelTask = Theme.button(
+            "Cancel Task", Anchor.Center(400, 92), () => list().cancelTask(), QORNColor.noButtonColor);
         Node title = Theme.lightText(Anchor.Fill, Theme.TITLE_SIZE, "Crafting").Node;
         Label nothing = Theme.lightText(Anchor.Inset(140), Theme.BODY_SIZE, "crafting_list_empty");
         Image avatar = Theme.picture(Anchor.Center(220, 308).At(0, 250));
 
         var rows = new Node("Rows", Anchor.TopBand(0)) { new StackLayout { FitsContent = true, Spacing = 12 } };
         Node board = Theme.darkPanel(Anchor.LeftBand(BOARD_WIDTH, margin: 20)).With(
-            new Node("Header", Anchor.TopBand(100).At(0, -22)) { title, header.Node },
+            new Node("Header", Anchor.TopBand(100).At(0, -22)) { title, header.Node, cancelTask },
             Theme.scrollView(Anchor.Inset(28, 130, 26, 26), rows.With(deconstruct), out ScrollView scroller),
             nothing.Node,
             Theme.glyphButton("Close", Anchor.TopRight(104, 104).At(-22, -20), () => list().hide()));
@@ -42,6 +44,7 @@ public static class CreateListTemplate
                 scroller = scroller,
                 title = title,
                 headerLabel = header,
+                cancelTaskButton = cancelTask,
                 emptyNotice = nothing.Node,
                 deconstructButton = deconstruct,
                 deconstructLabel = deconstructLabel,

@@ -29,6 +29,7 @@ public sealed partial class CreateList
                 }
             }
         }
+        inGame.ui.tasks.refresh();
     }
 
     /// <summary>Within reach are the ground underfoot, the inventory, the hut's store and what lies ahead.</summary>

@@ -14,6 +14,7 @@ public sealed partial class CreateList : GameMode
     public required Node title { get; init; }
 
     public required Node emptyNotice { get; init; }
+    public required Node cancelTaskButton { get; init; }
     public required Label headerLabel { get; init; }
     public required Node deconstructButton { get; init; }
     public required Label deconstructLabel { get; init; }
@@ -55,6 +56,10 @@ public sealed partial class CreateList : GameMode
         emptyNotice.Active = possibleItems.Count == 0 && !deconstructButton.Active;
         inGame.worldContents.Active = false;
         base.show();
+        if (cancelTaskButton.Active && forcedPossibleItems[0].id == ItemTypeId.FIRE_PIT)
+        {
+            Tutorial.show("firePitTask");
+        }
     }
 
     public override void hide()
@@ -81,6 +86,13 @@ public sealed partial class CreateList : GameMode
         hide();
     }
 
+    public void cancelTask()
+    {
+        inGame.ui.tasks.destroyTaskForItem(forcedPossibleItems[0], doAllDependencies: true);
+        hide();
+        Message.show(Localize.text("Task Cancelled"));
+    }
+
     /// <summary>Returns to the normal view.</summary>
     public void cleanup()
     {
@@ -96,6 +108,21 @@ public sealed partial class CreateList : GameMode
             // Magnified, the layout must be shorter to fit the same screen.
             layout.Scaled(PHONE_MAGNIFICATION);
             layout.Size = new Vector2(0, layout.Rect.Height * (1 / PHONE_MAGNIFICATION - 1));
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (forcedPossibleItems.Count > 0)
+        {
+            return;
+        }
+        Tutorial.show("createScreen1");
+        Tutorial.show("createScreen2");
+        Tutorial.show("createScreen3");
+        if (!Item.itemExists(ItemType.axe) && Item.itemExists(ItemType.smallFire))
+        {
+            Tutorial.show("axe3");
         }
     }
 
@@ -124,10 +151,12 @@ public sealed partial class CreateList : GameMode
 
     void showHeader(string headerText)
     {
+        ItemType? task = forcedPossibleItems is [var only] && inGame.ui.tasks.hasActiveTaskForItem(only) ? only : null;
+        cancelTaskButton.Active = task != null;
         headerLabel.Text = forcedBOMItemType is { } subject
             ? Localize.text("Crafting Options For <color=yellow>{0}</color>", subject.localizedNameNoBreaks)
             : headerText;
-        headerLabel.Node.Active = headerLabel.Text.Length > 0;
-        title.Active = !headerLabel.Node.Active;
+        headerLabel.Node.Active = task == null && headerLabel.Text.Length > 0;
+        title.Active = task == null && !headerLabel.Node.Active;
     }
 }

@@ -82,6 +82,10 @@ public sealed partial class CreateMeter
 
     void handOver(List<Item> newItems, bool shouldShowMessage)
     {
+        if (newItems.Exists(item => item.type.isConsumable))
+        {
+            Tutorial.show("eat");
+        }
         if (newItems is [{ isObstacle: false, type.isLiquid: false } only])
         {
             tryAddingItemToInventory(only, shouldShowMessage);

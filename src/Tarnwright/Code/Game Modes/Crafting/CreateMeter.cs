@@ -38,11 +38,13 @@ public sealed partial class CreateMeter : Component
         {
             return;
         }
+        player.thoughtBubble.hide();
         setAsideLiquids(possibleItem);
         if (!validateObstacle(possibleItem))
         {
             return;
         }
+        inGame.ui.tasks.destroyTaskForItem(possibleItem.type, doAllDependencies: false);
         if (possibleItem.recipe is { minutesToCreate: not 0 })
         {
             inGame.startRoutine(showMeter(possibleItem, startGameTime: 0));

@@ -43,6 +43,10 @@ public sealed class PossibleItemScript : Component
         {
             inGame.createMeter.createItem(possibleItem);
         }
+        else
+        {
+            inGame.ui.tasks.createTask(possibleItem.type, possibleItem.bomSetIndex, null, doShowMessage: true);
+        }
     }
 
     static Item addIcon(ItemType type, Node parent, bool isAtHand)

@@ -1,0 +1,189 @@
+namespace Tarnwright.Tests.Guidance;
+
+public sealed class TutorialTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ANewPlayerIsLedFromTheFirstStepToFireFoodAndAnAxe(bool isPhone)
+    {
+        using var game = TestGame.OnMeadow(options: new TestOptions { IsPhone = isPhone });
+        game.ExpectTutorials([.. TutorialDef.all.Keys]);
+        Reads("welcome", "nutritionHydrationHealthIntro", "touchToWalk");
+        game.WalkTo(Tile.getAt(30, 29)!);
+        Reads("minimap", "searchForItems");
+        game.Until(() => game.Player.thoughtBubble.isActive);
+        Reads("thoughtBubble");
+        game.Click("Thought");
+        Reads("firstTask");
+        game.Click("Task: Fire Pit");
+        Reads("firePitTask");
+        game.World.createList.hide();
+
+        var stone = game.PutOnGround("Stone");
+        Reads("pickUpItem");
+        game.Click(stone.Node);
+        Reads("inventoryButton");
+        game.Click("Inventory Button");
+        Reads("openInventory1", "openInventory2");
+        game.Give("Stone", 2);
+        game.Click("Task: Fire Pit");
+        game.FinishCrafting();
+        Reads("obstacles1", "obstacles2");
+
+        game.Give("Stick", 3);
+        game.Give("Dry Grass");
+        game.Until(() => game.Player.thoughtBubble.isActive);
+        game.Click("Thought");
+        game.Click("Task: Small Fire");
+        game.FinishCrafting();
+        Reads("axe1");
+        game.Give("Coconut");
+        game.Give("Stone");
+        game.Click("Create Button");
+        Reads("createScreen1", "createScreen2", "createScreen3", "axe3");
+        game.Craft("Coconut Half");
+        Reads("eat");
+        game.Click("Create Button");
+        game.ClickRow(game.World.createList.possibleItemIcons.Single(row => row.possibleItem.type == ItemType.axe));
+        Reads("axe4");
+
+        game.Give("Sharp Stone");
+        game.Give("Twine");
+        game.Click("Task: Axe");
+        game.FinishCrafting();
+        Assert.Contains("spear", game.ReadTutorials());
+
+        void Reads(params string[] ids) => Assert.Equal(ids, game.ReadTutorials(), StringComparer.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void TheMapSleepAndTheHutExplainTheirControls()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials(
+            "sleepButton", "mainMenu", "walkToCamp", "sleepDialog", "sleepDialog2", "hut1", "hut2", "hut3", "hut4");
+        game.PutOnGround("Fire Pit", Tile.getAt(33, 33));
+        game.Click("Mini Map");
+        Assert.Equal(["sleepbutton", "mainmenu", "walktocamp"], game.ReadTutorials());
+
+        game.Click("Sleep Button");
+        game.Until(() => game.ShownTutorial == "sleepdialog");
+        var minute = game.World.gameTime;
+        game.Seconds(6);
+        Assert.Equal(minute, game.World.gameTime);
+        Assert.Equal(["sleepdialog", "sleepdialog2"], game.ReadTutorials());
+        game.Until(() => !Dialogs.instance.isShowing);
+
+        var hut = game.PutOnGround("Hut", game.Player.lookTile);
+        Assert.Equal(["hut1"], game.ReadTutorials());
+        game.Click(hut.Node);
+        Assert.Equal(["hut2", "hut3"], game.ReadTutorials());
+        game.Click("Hut Storage Button");
+        HutDialog.instance!.storageCloseClicked();
+        Assert.Equal(["hut4"], game.ReadTutorials());
+    }
+
+    [Fact]
+    public void TheDogAndTheHuntAreExplainedAsTheyAreMet()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("dog1", "dog2", "dog3", "boar1", "boar2", "boarHunt1", "boarHunt2");
+        var dog = game.PutDog(game.Player.tile, Dog.Mode.WILD, loyalty: 0);
+        dog.isSeen = false;
+        Assert.Equal(["dog1"], game.ReadTutorials());
+        dog.feed(game.Give("Berries"));
+        Assert.Equal(["dog2"], game.ReadTutorials());
+        game.PutDog(game.Offset(1, 0), Dog.Mode.FOLLOWING, loyalty: 24);
+        Assert.Equal(["dog3"], game.ReadTutorials());
+
+        game.Give("Bow");
+        game.Give("Arrow");
+        game.Player.selectedAnimal = game.PutBoar(game.Offset(0, -3));
+        Assert.Equal(["boar1", "boar2", "boarhunt1"], game.ReadTutorials());
+        game.Click("Bow Button");
+        Assert.Equal(["boarhunt2"], game.ReadTutorials());
+    }
+
+    [Fact]
+    public void TheHighlightedControlWorksAndClosesTheTutorialWhileAllElseIsCovered()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("pickUpItem", "obstacles1", "obstacles2");
+        game.PutOnGround("Boulder", game.Player.lookTile);
+        var stick = game.PutOnGround("Stick");
+        game.Frames(2);
+        game.Click("Inventory Button");
+        Assert.Equal("pickupitem", game.ShownTutorial);
+        Assert.False(game.World.ui.inventory.isShowing);
+
+        game.Click(stick.Node);
+        game.Seconds(1);
+        Assert.Equal([stick], game.Player.containerItems);
+        Assert.Equal("obstacles1", game.ShownTutorial);
+
+        game.Click("Inventory Button");
+        Assert.Equal("obstacles2", game.ShownTutorial);
+    }
+
+    [Fact]
+    public void OnlyClosingATutorialEndsItsPauseAndItIsNotShownAgainAfterACrash()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("welcome");
+        game.Frames(2);
+        Game.instance.isPaused = false;
+        Assert.True(Game.instance.isPaused);
+
+        game.QuitAndResume(asAfterCrash: true);
+        game.Seconds(10);
+        Assert.True(Tutorial.instance.isEnabled);
+        Assert.True(Tutorial.hasSeen("Welcome"));
+        Assert.Null(game.ShownTutorial);
+    }
+
+    [Theory]
+    [InlineData("welcome")]
+    [InlineData("minimap")]
+    public void LeavingTheGameDropsATutorialThatIsShowingOrWaiting(string id)
+    {
+        using var game = TestGame.OnMeadow();
+        game.World.tryMoveToTile(Tile.getAt(30, 24)!, doIgnoreAnimal: true);
+        game.Frames(2);
+        Tutorial.show(id, doForce: true);
+        Assert.True(Tutorial.instance.isShowing);
+
+        game.LeaveGame();
+        game.Load();
+        game.Seconds(2);
+        Assert.False(Tutorial.instance.isShowing);
+        Assert.False(Game.instance.isPaused);
+    }
+
+    [Fact]
+    public void AWaitingTutorialDoesNotKeepTheGamePausedWhenTheWindowComesBack()
+    {
+        using var game = TestGame.OnMeadow();
+        game.World.tryMoveToTile(Tile.getAt(30, 26)!, doIgnoreAnimal: true);
+        game.Frames(2);
+        Tutorial.show("minimap", doForce: true);
+        Game.instance.isPaused = true;
+        Game.instance.isPaused = false;
+        game.Until(() => game.ShownTutorial == "minimap");
+    }
+
+    [Fact]
+    public void AboveEasyOnlyAForcedTutorialShowsAndBadNamesOnlyWarn()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.MEDIUM);
+        game.ExpectTutorials("welcome");
+        Tutorial.show("welcome");
+        Tutorial.show("juggling", doForce: true);
+        game.ExpectLog("Invalid tutorial id specified: juggling");
+        Assert.Empty(game.ReadTutorials());
+
+        Tutorial.show("HUT2", doForce: true);
+        game.ExpectLog("Invalid ui value Hut Sleep Button specified tutorial id hut2");
+        Assert.Equal(["hut2"], game.ReadTutorials());
+    }
+}
