@@ -2,8 +2,6 @@ namespace Tarnwright;
 
 public sealed partial class InGame
 {
-    const float FIRST_VERSION_WITH_ALL_RANDOM_ITEMS = 2.5f;
-
     /// <summary>Rebuilds the game of a slot and shows it. Runs on the application object.</summary>
     public IEnumerable<Wait> loadGame(int slotNo)
     {
@@ -39,7 +37,7 @@ public sealed partial class InGame
         });
         ServerLog.logFormat(
             "loadGame: slotNo = {0}, saveVersion = {1}, day = {2}", slotNo, saved.saveVersion, saved.day);
-        if (saved.saveVersion < FIRST_VERSION_WITH_ALL_RANDOM_ITEMS)
+        if (saved.isOldVersion)
         {
             Item.randomCreationCheck(isNight: false);
         }

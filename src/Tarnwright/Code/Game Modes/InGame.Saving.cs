@@ -53,7 +53,7 @@ public sealed partial class InGame
             ["CreatingItemBOM"] = craft?.bomSetIndex ?? 0,
             ["CreatingItemTileX"] = craft?.tile?.tileCoord.x ?? GameGlobals.NONE,
             ["CreatingItemTileY"] = craft?.tile?.tileCoord.y ?? GameGlobals.NONE,
-            ["CreatingItemTime"] = createMeter.createMeterStartTime,
+            ["CreatingItemTime"] = craft == null ? 0 : createMeter.createMeterStartTime,
             ["AnimalsKilled"] = Animal.animalsKilled,
             ["Tasks"] = ui.tasks.getTasksToSave(),
             ["IsTutorialsEnabled"] = Tutorial.instance.isEnabled,

@@ -31,7 +31,7 @@ public sealed partial class InGame
         }
         Tile? pressed = touchTile;
         touchTile = null;
-        if (pressed == null)
+        if (pressed == null || createMeter.isBusy)
         {
             return;
         }

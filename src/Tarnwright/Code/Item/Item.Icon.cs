@@ -100,13 +100,13 @@ public sealed partial class Item
         {
             drop();
         }
-        else if (isHovered && tileItemScript == null)
+        else if (isHovered && tileItemScript != null)
         {
-            type.showCraftingOptions();
+            tileItemScript.touchObstacleItemInWorld(isIconTouch: true);
         }
         else if (isHovered)
         {
-            tileItemScript?.touchObstacleItemInWorld(isIconTouch: true);
+            type.showCraftingOptions();
         }
         endTouch();
     }
