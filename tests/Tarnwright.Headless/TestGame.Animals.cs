@@ -30,6 +30,7 @@ public sealed partial class TestGame
     /// <summary>Presses the button of a command in the dog's menu.</summary>
     public void Command(Dog.Mode mode)
     {
+        Until(() => World.ui.isFullyVisible);
         if (Scene.Find("Dog Mode Menu") is null)
             Click("Dog Panel");
         Click($"Dog Button {mode}");
