@@ -1,0 +1,230 @@
+namespace Tarnwright.Tests.Crafting;
+
+public sealed class CraftingTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private PlayerCharacter Player => _game.Player;
+
+    private CreateMeter Meter => _game.World.createMeter;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void ACraftRunsTheClockUsesItsIngredientsAndOffersAnother()
+    {
+        _game.Give("Dry Grass", count: 4);
+        var start = _game.World.gameTime;
+
+        _game.StartCraft("Twine");
+        _game.FinishCrafting();
+
+        Assert.Equal((6, 2), (_game.World.gameTime - start, _game.CountOf("Dry Grass")));
+        Assert.Equal("Twine added to inventory.", _game.Notice);
+        Assert.Contains("Would you like to create another Twine?", _game.Texts);
+        _game.Click("Yes");
+        _game.Until(() => _game.CountOf("Twine") == 2);
+        _game.FinishCrafting();
+        Assert.False(Dialogs.instance.isShowing);
+        Assert.Equal(InGame.NORMAL_TIME_THROTTLE, _game.World.timeThrottle);
+    }
+
+    [Theory]
+    [InlineData(false, 3.75f)]
+    [InlineData(true, 0.5f)]
+    public void ATimeTikiShortensTheWaitButNotTheMinutes(bool hasTiki, float seconds)
+    {
+        if (hasTiki)
+            _game.PutOnGround("Time Tiki", Tile.getAt(25, 25));
+        Lay("Stick", "Sharp Stone", "Twine");
+        var start = _game.World.gameTime;
+
+        _game.StartCraft("Axe");
+        var began = Time.Elapsed;
+        Assert.Equal(!hasTiki, Meter.cancelButton.Active);
+        _game.Until(() => !Meter.isBusy);
+
+        Assert.Equal(seconds, Time.Elapsed - began, tolerance: 0.1);
+        Assert.InRange(_game.World.gameTime - start, 15, 16);
+    }
+
+    [Fact]
+    public void AMadeItemIgnoresWhereTheMouseRests()
+    {
+        _game.Give("Dry Grass", count: 2);
+        var basket = _game.PutOnGround("Basket");
+        _game.Frames();
+        var restingPlace = basket.Node.WorldRect.Center;
+
+        _game.StartCraft("Twine");
+        _game.MoveTo(restingPlace);
+        _game.FinishCrafting();
+
+        Assert.Equal("Twine", Assert.Single(Player.containerItems).type.name);
+    }
+
+    [Fact]
+    public void ToolsWearAndByProductsFallToTheGround()
+    {
+        var axe = _game.Give("Axe");
+        axe.uses = 1;
+        _game.PutOnGround("Ironwood Tree", Player.lookTile);
+
+        _game.Craft("Log");
+
+        Assert.Equal(
+            ["Log", "Log", "Log", "Stick", "Stick"], Player.tile.containerItems.Select(item => item.type.name));
+        Assert.Equal(("Tree Stump", 0), (Player.lookTile!.obstacle!.type.name, _game.CountOf("Axe")));
+    }
+
+    [Theory]
+    [InlineData("16", 3)]
+    [InlineData("2", 0)]
+    [InlineData("heavy", 1)]
+    public void AFishGivesFilletsByItsWeight(string ounces, int fillets)
+    {
+        Item.create(ItemType.find("Grouper")!, Player.tile, ounces);
+        _game.Give("Knife");
+
+        _game.Craft("Raw Fish Fillet");
+
+        Assert.Equal((fillets, 0), (_game.CountOf("Raw Fish Fillet"), _game.CountOf("Grouper")));
+    }
+
+    [Fact]
+    public void ANetCatchesASmallFishOfSomeSpecies()
+    {
+        _game.WalkTo(Tile.getAt(30, TestGame.BeachRow)!);
+        _game.PutOnGround("School of Fish", Player.lookTile);
+        _game.Give("Net");
+
+        _game.Craft("Raw Fish");
+
+        Assert.Equal("6", Assert.Single(Player.containerItems, item => item.type.isFish).modifierValue);
+    }
+
+    [Fact]
+    public void ABuildingReplacesWhatItIsMadeFromAndOtherwiseFindsRoomOnLand()
+    {
+        Lay("Stone", "Stone", "Stone", "Stick", "Stick", "Dry Grass");
+        _game.Craft("Fire Pit");
+        _game.Craft("Small Fire");
+        Assert.Equal(("Small Fire", 0), (Player.lookTile!.obstacle!.type.name, _game.CountOf("Fire Pit")));
+
+        _game.WalkTo(Tile.getAt(33, TestGame.BeachRow)!);
+        _game.World.faceDirectionButtonTouched(Direction.SOUTH);
+        Lay("Bamboo", "Bamboo", "Twine");
+        _game.Craft("Fence");
+        _game.FinishWalking();
+        Assert.True(Player.lookTile is { isDry: true, obstacle.type.name: "Fence" });
+    }
+
+    [Fact]
+    public void AWaterObstacleIsRefusedWhereNoWaterIsFree()
+    {
+        foreach (var tile in Tile.all.Where(tile => !tile.isDry).ToList())
+            tile.terrain = TileTerrain.SAND;
+
+        Assert.Null(ItemType.find("School of Fish")!.createValidatedPossibleItem().tile);
+        Assert.Equal("School of Fish can only be created in water.", _game.Notice);
+    }
+
+    [Fact]
+    public void CollectingFillsOneContainerAndThenAsksAboutTheNext()
+    {
+        _game.PutOnGround("Freshwater Spring", Player.lookTile);
+        Item can = _game.Give("Tin Can"), skin = _game.Give("Water Skin");
+        skin.setLocation(_game.Give("Basket"));
+
+        _game.StartCraft("Fresh Water");
+        _game.FinishCrafting();
+
+        Assert.Equal((2, 0), (can.itemCount, skin.itemCount));
+        Assert.Contains(
+            "The Tin Can is now full. Would you like to collect more Fresh Water with the Water Skin?", _game.Texts);
+    }
+
+    [Theory]
+    [InlineData("Fresh Water", "Fresh Water was consumed.", 75)]
+    [InlineData("Salt Water", "Not enough container space for Salt Water.", 50)]
+    public void ALiquidWithoutAContainerIsDrunkOrLost(string liquid, string notice, int hydration)
+    {
+        _game.WalkTo(Tile.getAt(30, TestGame.BeachRow)!);
+        _game.PutOnGround("Freshwater Spring", Player.lookTile);
+        Player.hydration = 50;
+
+        _game.Craft(liquid);
+
+        Assert.Equal((notice, hydration, 0), (_game.Notice, Player.hydration, _game.CountOf(liquid)));
+    }
+
+    [Fact]
+    public void LiquidSetAsideGoesBackOnACancelAndIsNotLostWithItsContainer()
+    {
+        _game.Give("Hammer");
+        Item can = _game.Give("Tin Can"), skin = _game.Give("Water Skin"), water = _game.Give("Fresh Water");
+        water.setLocation(can);
+        var puddle = _game.PutOnGround("Salt Water");
+
+        _game.StartCraft("Scrap Metal");
+        _game.Seconds(1);
+        _game.Click("Cancel");
+        Assert.Equal(("Cancelled", false), (_game.Notice, Meter.isBusy));
+        Assert.Equal((can, Player.tile, 0), (water.inItem, puddle.tile, _game.CountOf("Scrap Metal")));
+
+        _game.Craft("Scrap Metal");
+        Assert.Equal((skin, 0, 2), (water.inItem, _game.CountOf("Tin Can"), _game.CountOf("Scrap Metal")));
+    }
+
+    [Fact]
+    public void ACraftGoesOnWhereItWasAfterAQuit()
+    {
+        Lay("Stone", "Stone", "Stone");
+        var start = _game.World.gameTime;
+        _game.StartCraft("Fire Pit");
+        _game.Seconds(1);
+
+        _game.QuitAndResume();
+        Assert.True(Meter.isBusy);
+        _game.FinishCrafting();
+
+        Assert.Equal((10, 0), (_game.World.gameTime - start, _game.CountOf("Stone")));
+        Assert.Equal("Fire Pit", Player.lookTile!.obstacle!.type.name);
+    }
+
+    [Fact]
+    public void LeavingTheGameMidCraftLeavesNothingForTheNext()
+    {
+        Lay("Stone", "Stone", "Stone");
+        _game.StartCraft("Fire Pit");
+
+        _game.LeaveGame();
+        _game.StartNewGame();
+        _game.Seconds(3);
+
+        Assert.Equal((false, 0), (Meter.isBusy, _game.CountOf("Fire Pit")));
+        Assert.True(_game.World.ui.Node.IsActiveInScene);
+    }
+
+    [Fact]
+    public void AnActionMakesNothingAndWearsNothing()
+    {
+        _game.Give("Corporate Paperwork");
+        _game.Craft("Read Memo");
+        Assert.IsType<ReadImageDialog>(Dialogs.instance.currentDialog).closeClicked();
+        _game.SettleDialogs();
+
+        _game.PutOnGround("Rain Tiki", Player.lookTile);
+        _game.Give("Feather");
+        _game.Craft("Rain");
+        _game.Until(() => _game.World.storm.shouldRain);
+
+        Assert.Equal("Corporate Paperwork", Assert.Single(Player.containerItems).type.name);
+    }
+
+    private void Lay(params string[] names)
+    {
+        foreach (var name in names)
+            _game.PutOnGround(name);
+    }
+}
