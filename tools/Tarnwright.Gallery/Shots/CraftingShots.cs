@@ -27,7 +27,8 @@ internal sealed class CraftingShots : IShots
 
         game.World.createList.hide();
         game.PutOnGround("Circuit Board");
-        game.World.createList.forcedPossibleItems = [ItemType.find("Radio Transmitter")!, ItemType.find("Space Phone")!];
+        game.World.createList.forcedPossibleItems =
+            [ItemType.find("Radio Transmitter")!, ItemType.find("Space Phone")!];
         game.World.createList.show();
         game.Frames(2);
         studio.Save("crafting-longest-recipes");
@@ -62,7 +63,7 @@ internal sealed class CraftingShots : IShots
     {
         game.PutOnGround("Hut", game.Player.lookTile);
         var basket = game.Give("Basket");
-        foreach (var type in ItemType.getItemTypes().Where(type => type is { isObstacle: false, isLiquid: false }).Take(24))
+        foreach (var type in ItemType.all.Values.Where(type => !type.isObstacle).Take(24))
         {
             for (var i = 0; i <= type.itemId % 3; i++)
                 Item.create(type).setLocation(game.World.hut);

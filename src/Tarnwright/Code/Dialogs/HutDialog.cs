@@ -31,7 +31,8 @@ public sealed partial class HutDialog : Dialog
 
     public override void closeCleanup()
     {
-        killCleanup();
+        returnIcons();
+        instance = null;
         if (inGame.isInProgress)
         {
             inGame.ui.refreshAllIcons();
@@ -39,11 +40,7 @@ public sealed partial class HutDialog : Dialog
         }
     }
 
-    public override void killCleanup()
-    {
-        returnIcons();
-        instance = null;
-    }
+    public override void killCleanup() => closeCleanup();
 
     public void storageClicked()
     {

@@ -19,7 +19,7 @@ public sealed partial class Item
     /// <summary>A click on the icon sets the task of making its type.</summary>
     public bool isTaskable { get; set; }
 
-    /// <summary>A button is clicked, and leaves drags to the list around it. Any other icon is itself dragged.</summary>
+    /// <summary>A button is clicked, and leaves drags to the list around it. Any other icon is dragged.</summary>
     public bool isButton
     {
         get => eventTrigger.Clicked != null;

@@ -10,7 +10,8 @@ public static partial class DialogTemplates
         {
             hutChoice("Sleep", "Sleep", Anchor.Bottom(400, 120).At(-480, 380), () => dialog().sleepClicked()),
             hutChoice("Storage", "Chest", Anchor.Bottom(400, 120).At(480, 380), () => dialog().storageClicked()),
-            hutChoice("Deconstruct", "Deconstruct", Anchor.Bottom(440, 104).At(0, 30), () => dialog().deconstructClicked()),
+            hutChoice(
+                "Deconstruct", "Deconstruct", Anchor.Bottom(440, 104).At(0, 30), () => dialog().deconstructClicked()),
             Theme.glyphButton("Close", Anchor.TopRight(120, 120).At(-30, -30), () => dialog().closeClicked()),
         };
 
@@ -21,11 +22,12 @@ public static partial class DialogTemplates
             Theme.button("Store in Hut", Anchor.Center(420, 104).At(0, -150), () => dialog().moveContainerToHut()),
             moveLabel.Node);
         Node back = Theme.glyphButton("Back", Anchor.TopLeft(104, 104).At(-6, 32), () => dialog().closeContainer());
+        Node close = Theme.glyphButton(
+            "Close", Anchor.TopRight(104, 104).At(6, 32), () => dialog().storageCloseClicked());
         var storage = new Node("Storage Content", Anchor.Fill)
         {
             shelf(header, x: -352, out GridLayout inventoryGrid).With(emptyLabel.Node, back),
-            shelf(Theme.titleText("Hut"), x: 352, out GridLayout hutGrid)
-                .With(Theme.glyphButton("Close", Anchor.TopRight(104, 104).At(6, 32), () => dialog().storageCloseClicked())),
+            shelf(Theme.titleText("Hut"), x: 352, out GridLayout hutGrid).With(close),
             Theme.lightText(Anchor.BottomBand(60, margin: 30).At(0, 14), 34, "hut_storage_hint").Node,
         };
 

@@ -10,7 +10,9 @@ public static partial class DialogTemplates
         Node meters = StatusMetersTemplate.create(
             Anchor.BottomLeft(StatusMetersTemplate.WIDTH, StatusMetersTemplate.HEIGHT).At(60, 178));
         Node cancel = Theme.button(
-            "Wake Up", Anchor.Bottom(380, Theme.BUTTON_HEIGHT).At(0, 56), () => root.Get<SleepDialog>().cancelClicked());
+            "Wake Up",
+            Anchor.Bottom(380, Theme.BUTTON_HEIGHT).At(0, 56),
+            () => root.Get<SleepDialog>().cancelClicked());
         Node tutorialBox = TutorialTemplates.box(SleepDialog.closeTutorial, out Label tutorialLabel).At(0, 150);
 
         root.With(

@@ -79,12 +79,17 @@ public static class CreateListTemplate
     {
         Image surface = Theme.skin("Well");
         surface.BlocksPointer = true;
-        var sheen = new Node("Sheen", Anchor.Fill) { new Image { Color = Palette.sand.WithAlpha(0.16f), CornerRadius = 14 } };
+        var sheen = new Image { Color = Palette.sand.WithAlpha(0.16f), CornerRadius = 14, Enabled = false };
         return new Node(name, Anchor.TopBand(height))
         {
             surface,
-            new PointerEvents { Clicked = clicked, Entered = () => sheen.Active = true, Left = () => sheen.Active = false },
-            sheen.Inactive(),
+            new PointerEvents
+            {
+                Clicked = clicked,
+                Entered = () => sheen.Enabled = true,
+                Left = () => sheen.Enabled = false,
+            },
+            new Node("Sheen", Anchor.Fill) { sheen },
         };
     }
 

@@ -17,7 +17,7 @@ sealed class Craft(PossibleItem entry)
 
     static PlayerCharacter player => InGame.instance.player;
 
-    /// <summary>Takes the recipe's lines in order. An ingredient that vanished while the meter ran is skipped.</summary>
+    /// <summary>Takes the recipe's lines in order. What vanished while the meter ran is skipped.</summary>
     public void consumeIngredients(bool doWearItems)
     {
         List<Item> available = InGame.instance.createList.availableItems;

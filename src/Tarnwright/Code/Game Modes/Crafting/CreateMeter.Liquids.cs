@@ -24,7 +24,7 @@ public sealed partial class CreateMeter
     static bool canStillTake(Item? container, Item liquid) =>
         container?.location != null && container.canHoldLiquidItemType(liquid.type);
 
-    /// <summary>A container that is an ingredient must be empty when it is used, so all are emptied meanwhile.</summary>
+    /// <summary>A container must be empty to serve as an ingredient, so all are emptied meanwhile.</summary>
     void setAsideLiquids(PossibleItem entry)
     {
         liquidOriginalContainers.Clear();
@@ -81,7 +81,7 @@ public sealed partial class CreateMeter
         return container;
     }
 
-    /// <summary>Pours the liquid into the container, the player or the sand; returns the notice that tells it.</summary>
+    /// <summary>Pours the liquid into the container, the player or the sand; returns the notice for that.</summary>
     static string pour(Item liquid, Item? container)
     {
         if (container != null)

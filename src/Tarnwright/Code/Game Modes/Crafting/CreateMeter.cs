@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>Runs every craft: shows a round meter while the clock races through its minutes, then makes the item.</summary>
+/// <summary>Runs every craft: shows a meter while the clock races through its minutes, then makes the item.</summary>
 public sealed partial class CreateMeter : Component
 {
     const int NORMAL_CRAFT_SPEED = 100;
@@ -102,7 +102,7 @@ public sealed partial class CreateMeter : Component
         yield return Wait.Until(() => !isBusy);
     }
 
-    /// <summary>Takes up the craft that a loaded game was saved in the middle of. Call it once the map exists.</summary>
+    /// <summary>Takes up the craft that was under way when the game was saved. Call it once the map exists.</summary>
     public void load(GameGlobals saved)
     {
         if (ItemType.find(saved.creatingItemId) is not { } type)
