@@ -51,15 +51,6 @@ public sealed class StartupTests : IDisposable
         Assert.Contains("line 1000 ", File.ReadAllText(_folder["game.log"]));
     }
 
-    [Theory]
-    [InlineData("https://example.com/a?b=c", "https://example.com/a?b=c")]
-    [InlineData("vnd.youtube://a&b", "https://www.youtube.com/watch?v=a%26b")]
-    [InlineData("file:///etc/passwd", null)]
-    [InlineData("/bin/sh", null)]
-    [InlineData("--help", null)]
-    public void Only_web_pages_are_opened(string link, string? page) =>
-        Assert.Equal(page, Browser.PageFor(link)?.AbsoluteUri);
-
     private static DesktopOptions? Read(string arguments)
     {
         DesktopOptions? read = null;

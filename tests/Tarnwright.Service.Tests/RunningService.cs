@@ -1,21 +1,28 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
 
 namespace Tarnwright.Service.Tests;
 
+// The game's tests share this file, and the game has a Task of its own.
+using Task = System.Threading.Tasks.Task;
+
 /// <summary>The real service on a free loopback port, and a client that signs its requests as the game does.</summary>
 internal sealed class RunningService : IDisposable
 {
-    private const string SigningText = "a signing text for tests";
+    public const string SigningText = "a signing text for tests";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("tarnwright-service-");
     private readonly HttpClient _client = new(new SocketsHttpHandler { UseProxy = false });
     private readonly ServiceOptions _options;
+    private readonly TimeProvider _clock;
     private WebApplication _application;
 
-    public RunningService(string environment = ServiceOptions.Local, string? settingsFile = null)
+    public RunningService(
+        string environment = ServiceOptions.Local, string? settingsFile = null, TimeProvider? clock = null)
     {
+        _clock = clock ?? TimeProvider.System;
         _options = new ServiceOptions
         {
             Urls = ["http://127.0.0.1:0"],
@@ -26,6 +33,8 @@ internal sealed class RunningService : IDisposable
         };
         _application = Start();
     }
+
+    public string Address => _application.Urls.Single();
 
     public static string Body(string command, params (string Key, string Value)[] arguments)
     {
@@ -39,7 +48,7 @@ internal sealed class RunningService : IDisposable
     public JsonNode Post(string body, string signingText = SigningText)
     {
         var hash = Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(body + signingText)));
-        var url = $"{_application.Urls.Single()}/api/{_options.Environment}/1/code/api.php?hash={hash}";
+        var url = $"{Address}/api/{_options.Environment}/1/code/api.php?hash={hash}";
         using var request = new HttpRequestMessage(HttpMethod.Post, url) { Content = new StringContent(body) };
         using var reply = _client.Send(request).EnsureSuccessStatusCode();
         return JsonNode.Parse(reply.Content.ReadAsStream())!;
@@ -77,7 +86,7 @@ internal sealed class RunningService : IDisposable
 
     private WebApplication Start()
     {
-        var application = ServiceHost.Build(_options, TimeProvider.System, logging: _ => { });
+        var application = ServiceHost.Build(_options, _clock, logging: _ => { });
         Task.Run(() => application.StartAsync()).Wait();
         return application;
     }

@@ -16,8 +16,8 @@ public static class Web
     public static Uri? ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>For hosts, between frames: blocks until no request is waiting, or the time is up.</summary>
-    public static void WaitForReplies(TimeSpan limit) => Task.WaitAll([.. Exchanges], limit);
+    /// <summary>For hosts, between frames: blocks until no request is waiting; false if the time ran out.</summary>
+    public static bool WaitForReplies(TimeSpan limit) => Task.WaitAll([.. Exchanges], limit);
 
     internal static void Begin(HttpMessageHandler? network)
     {

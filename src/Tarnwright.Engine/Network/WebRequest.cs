@@ -10,6 +10,7 @@ public sealed class WebRequest : IDisposable
     private const int ChunkBytes = 16 << 10;
 
     private readonly CancellationTokenSource _abort = new();
+    private readonly int _sentInFrame = Time.FrameCount;
     private readonly Task<Outcome> _exchange;
     private volatile float _uploadProgress, _downloadProgress;
 
@@ -21,7 +22,8 @@ public sealed class WebRequest : IDisposable
         Web.Track(_exchange);
     }
 
-    public bool IsDone => _exchange.IsCompleted;
+    /// <summary>Never true in the frame of the sending, so that no caller is answered before it has returned.</summary>
+    public bool IsDone => Time.FrameCount != _sentInFrame && _exchange.IsCompleted;
 
     /// <summary>Why the exchange failed; empty when it succeeded or is still under way.</summary>
     public string Error => IsDone ? _exchange.Result.Error : "";

@@ -9,6 +9,7 @@ public static class RootTemplate
         Node overlay = loadingOverlay();
         MainMenu mainMenu = MenuTemplates.mainMenu();
         SaveSlotScreen saveSlotScreen = MenuTemplates.saveSlotScreen();
+        DevPanel devPanel = DevPanelTemplate.create();
         AvatarScreen avatarScreen = MenuTemplates.avatarScreen();
 
         // Nodes wake in this order: first what the start-up sequence needs, then what needs the start-up sequence.
@@ -28,9 +29,11 @@ public static class RootTemplate
                     saveSlotScreen = saveSlotScreen,
                     avatarScreen = avatarScreen,
                     inGame = inGame,
+                    devPanel = devPanel,
                     loading = overlay.Get<Loading>(),
                 },
             },
+            new Node("Sign-In Clients") { new FBFunctions(), new AppleSignInFunctions() },
             game,
             new Node("Menus")
             {
@@ -40,6 +43,7 @@ public static class RootTemplate
                 avatarScreen.Node,
             },
             new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
+            new Node("Developer Layer") { new InterfaceCanvas { Order = ViewOrder.DEVELOPER }, devPanel.Node },
             new Node("Notice Layer") { new InterfaceCanvas { Order = ViewOrder.NOTICE }, overlay, noticeBanner() },
         };
     }

@@ -7,6 +7,7 @@ public static class ViewOrder
     public const int HUD = 10;
     public const int SCREENS = 20;
     public const int DIALOGS = 30;
+    public const int DEVELOPER = 38;
     public const int NOTICE = 40;
     public const int TUTORIAL = 50;
 }

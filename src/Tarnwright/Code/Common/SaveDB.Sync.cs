@@ -4,4 +4,127 @@ public static partial class SaveDB
 {
     /// <summary>How the web service knows this game.</summary>
     public const string GAME = "qorn";
+
+    /// <summary>The sync flag of a table whose text the server holds.</summary>
+    const int SYNCED = 1;
+
+    const string STATS = "stats";
+
+    /// <summary>Uploads every changed table of every whole slot; every table of them, when forced.</summary>
+    public static void syncToServer(bool doForce)
+    {
+        if (!PlayerData.verifyPlayerId())
+        {
+            return;
+        }
+        var upload = new Upload(PlayerData.playerId, collectTablesToSync(doForce), new(Stat.statsToSync));
+        if (upload.tables.Count > 0)
+        {
+            APIManager.call(
+                "saveGame", (_, response, isSuccessful) => saveCallback(upload, response, isSuccessful),
+                "playerId", upload.playerId,
+                "fbId", PlayerData.fbId,
+                "game", GAME,
+                "data", upload.toDataText());
+        }
+        Preferences.Save();
+        if (ServerTime.getTimestamp() == 0)
+        {
+            ServerTime.getTimestampFromServer();
+        }
+    }
+
+    public static void forceSlotSync(int slotNo, bool doImmediately)
+    {
+        if (slotNo is < 0 or >= SLOT_COUNT)
+        {
+            Log.Warning($"SaveDB.forceSlotSync: slotNo is out of range: {slotNo}");
+            return;
+        }
+        foreach (string key in keysOf(slotNo))
+        {
+            Preferences.SetInt(getSyncKey(key), CHANGED);
+        }
+        if (doImmediately)
+        {
+            syncToServer(false);
+        }
+    }
+
+    static Dictionary<string, string> collectTablesToSync(bool doForce)
+    {
+        var tables = new Dictionary<string, string>();
+        for (int slotNo = 0; slotNo < SLOT_COUNT; slotNo++)
+        {
+            if (!validateSaveData(slotNo) || GameGlobals.load(slotNo) == null)
+            {
+                continue;
+            }
+            if (doForce)
+            {
+                forceSlotSync(slotNo, false);
+            }
+            string[] changed = [.. keysOf(slotNo).Where(key => Preferences.GetInt(getSyncKey(key)) != SYNCED)];
+
+            // One unreadable table would spoil the whole request, and with it the other slots.
+            if (changed.Length > 0 && !hasDamagedTable(slotNo))
+            {
+                Array.ForEach(changed, key => tables[key] = Preferences.GetString(key));
+            }
+        }
+        return tables;
+    }
+
+    static void saveCallback(Upload upload, JSON? response, bool isSuccessful)
+    {
+        // What went up under an earlier id says nothing about the present account.
+        if (!isSuccessful || upload.playerId != PlayerData.playerId)
+        {
+            return;
+        }
+        markAsSynced(upload);
+        Preferences.Save();
+        if (response == null)
+        {
+            return;
+        }
+        if (response.getBool("disconnectFB"))
+        {
+            PlayerData.disconnectFacebook();
+            PlayerData.disconnectApple();
+        }
+        foreach (int slotNo in response.getIntArray("needsFullSync"))
+        {
+            Log.Info($"Doing followup full sync on slot {slotNo}");
+            forceSlotSync(slotNo, false);
+        }
+        syncToServer(false);
+    }
+
+    /// <summary>Whatever has changed again since the upload left stays pending.</summary>
+    static void markAsSynced(Upload upload)
+    {
+        foreach ((string key, string text) in upload.tables)
+        {
+            Preferences.SetInt(getSyncKey(key), Preferences.GetString(key) == text ? SYNCED : CHANGED);
+        }
+        foreach ((string key, _) in upload.stats.Intersect(Stat.statsToSync).ToList())
+        {
+            Stat.statsToSync.Remove(key);
+        }
+    }
+
+    /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
+    sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
+    {
+        public string toDataText()
+        {
+            IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");
+            if (stats.Count > 0)
+            {
+                members = members.Append(JSON.createJsonString(stats, STATS));
+            }
+            return $"{{{string.Join(',', members)}}}";
+        }
+    }
 }

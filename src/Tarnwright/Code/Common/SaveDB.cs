@@ -20,6 +20,8 @@ public static partial class SaveDB
 
     public static string getKeyLegacy(string tableName, int slotNo) => $"{tableName}_{slotNo}";
 
+    public static IEnumerable<string> keysOf(int slotNo) => tableNames.Select(tableName => getKey(tableName, slotNo));
+
     public static string getSyncKey(string tableName, int slotNo) => getSyncKey(getKey(tableName, slotNo));
 
     public static string getSyncKey(string key) => $"{key}-sync";

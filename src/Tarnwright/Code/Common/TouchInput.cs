@@ -3,6 +3,8 @@ namespace Tarnwright;
 /// <summary>Where the player touches, or last touched, the screen.</summary>
 public static class TouchInput
 {
+    const int DEV_PANEL_FINGERS = 3;
+
     /// <summary>Keeps its value after the finger lifts.</summary>
     public static Vector2 lastPosition { get; private set; }
 
@@ -15,6 +17,10 @@ public static class TouchInput
         if (isTouching)
         {
             lastPosition = position;
+        }
+        if ((Pointers.TouchCount == DEV_PANEL_FINGERS || Keyboard.WasPressed(Key.F12)) && !GameEnv.isProd)
+        {
+            Game.instance.devPanel.show();
         }
     }
 }

@@ -40,6 +40,16 @@ public sealed class GenericDialog : Dialog
         Dialogs.instance.show("Generic", args, callback, shouldAddToStack);
     }
 
+    /// <summary>Asks a question with the buttons No and Yes.</summary>
+    public static void confirm(string question, Action onYes) =>
+        showDialog(question, Localize.text("No"), Localize.text("Yes"), args =>
+        {
+            if (Common.getValueWithDefault(args, "choice", 0) == 1)
+            {
+                onYes();
+            }
+        });
+
     public override void init()
     {
         label.Text = Common.getValueWithDefault(args, "message", "") ?? "";

@@ -41,6 +41,7 @@ public sealed partial class InGame
         // Even an empty table is written, so that the slot keeps nothing of the game it held before.
         Item.isPendingObstacleSave = Item.isPendingNonObstacleSave = true;
         save();
+        SaveDB.forceSlotSync(saveSlot, doImmediately: true);
         Game.instance.StartRoutine(showInGame());
     }
 

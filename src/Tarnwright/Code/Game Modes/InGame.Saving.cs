@@ -5,6 +5,8 @@ public sealed partial class InGame
     /// <summary>The row that the latest load read.</summary>
     public GameGlobals? globals { get; private set; }
 
+    public bool isUsingSlot(int slotNo) => (isInProgress || isStarting) && saveSlot == slotNo;
+
     public void save()
     {
         Item.saveAll(doForce: true);
@@ -21,7 +23,7 @@ public sealed partial class InGame
         PossibleItem? craft = createMeter.createMeterPossibleItem;
         var row = new Dictionary<string, object?>
         {
-            ["Timestamp"] = Common.getClientTimestamp(),
+            ["Timestamp"] = ServerTime.getTimestampOrDeviceTime(),
             ["SaveVersion"] = Game.VERSION,
             ["AvatarId"] = (int)player.avatarType.typeId,
             ["Difficulty"] = difficulty,

@@ -48,9 +48,15 @@ public sealed partial class Game
         // Items can still be moved while the game is paused, and no autosave runs then.
         if (isPaused && inGame.isInProgress)
         {
-            inGame.save();
+            saveAndSync();
         }
         isPaused = true;
+    }
+
+    void saveAndSync()
+    {
+        inGame.save();
+        SaveDB.syncToServer(false);
     }
 
     void beginPause()
@@ -62,7 +68,7 @@ public sealed partial class Game
         lostFocusTime = Time.Real;
         if (inGame.isInProgress)
         {
-            inGame.save();
+            saveAndSync();
         }
     }
 }

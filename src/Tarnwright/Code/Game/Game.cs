@@ -17,6 +17,7 @@ public sealed partial class Game : Component
     public required SaveSlotScreen saveSlotScreen { get; init; }
     public required AvatarScreen avatarScreen { get; init; }
     public required InGame inGame { get; init; }
+    public required DevPanel devPanel { get; init; }
     public required Loading loading { get; init; }
     public VersionNumber thisVersion { get; } = new(VERSION);
 
@@ -52,14 +53,21 @@ public sealed partial class Game : Component
     protected override void OnFrame()
     {
         TouchInput.update();
+        ServerTime.validateTimeChange();
         inGame.update();
     }
 
     void HandleLog(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
+        (string? tag, Color color) = entry.Level switch
         {
-            string tag = entry.Level == LogLevel.Warning ? "WARNING" : "ERROR";
+            LogLevel.Error => ("ERROR", Color.Red),
+            LogLevel.Warning => ("WARNING", QORNColor.yellow),
+            _ => (null, Color.White),
+        };
+        devPanel.log.addLog(entry.Message, color, entry.StackTrace);
+        if (tag != null)
+        {
             ServerLog.log($"{tag}: {entry.Message}", isNormalLogHandled: true);
         }
     }

@@ -46,6 +46,21 @@ public static partial class PlayerData
         appleId = "";
     }
 
+    public static void disconnectFacebook()
+    {
+        Log.Info("Disconnected Facebook");
+        fbId = "";
+        FBFunctions.logout();
+        Game.instance.mainMenu.facebookDisconnected();
+    }
+
+    public static void disconnectApple()
+    {
+        Log.Info("Disconnected Apple");
+        appleId = "";
+        Game.instance.mainMenu.appleDisconnected();
+    }
+
     /// <summary>Whether the player has an id. When not, the service is asked for one.</summary>
     public static bool verifyPlayerId()
     {
@@ -61,6 +76,7 @@ public static partial class PlayerData
     {
         ServerLog.logFormat("Player created with id {0}", newPlayerId);
         playerId = newPlayerId;
+        SaveDB.syncToServer(true);
         retrySyncZirconium();
     }
 

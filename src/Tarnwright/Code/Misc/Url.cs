@@ -31,7 +31,7 @@ public static class Url
     /// <summary>Addresses come from outside, so nothing but a web page is ever opened.</summary>
     public static void openAddress(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https")
+        if (Web.ParseAddress(address) is { } uri)
         {
             Log.Info($"Opening url {address}");
             Application.OpenUrl(uri.AbsoluteUri);

@@ -28,7 +28,7 @@ public sealed record Youtube(string name, string id)
     /// <exception cref="KeyNotFoundException">The start-up data names no such video.</exception>
     public static void play(string key)
     {
-        if (!Web.IsReachable)
+        if (!Game.instance.mainMenu.didGetStartupData || !Web.IsReachable)
         {
             GenericDialog.showDialog(Localize.text("Cannot reach the internet. Please try again later."));
             return;

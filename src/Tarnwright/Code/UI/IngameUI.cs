@@ -105,6 +105,7 @@ public sealed partial class IngameUI : SwitchableUI
         if (Common.getValueWithDefault(args, "choice", "") == "mainMenu")
         {
             InGame.instance.save();
+            SaveDB.syncToServer(false);
             InGame.instance.returnToMainMenu();
         }
     }

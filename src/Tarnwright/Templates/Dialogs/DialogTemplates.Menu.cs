@@ -9,6 +9,10 @@ public static partial class DialogTemplates
         var dialog = new AboutScreenDialog
         {
             playerIdlabel = Theme.inkText(Anchor.Inset(220, 0, 24, 0), Theme.SMALL_SIZE).aligned(TextAlign.Right),
+            loadFromServerButton = Theme.button(
+                "Load From Server",
+                Anchor.Center(440, Theme.BUTTON_HEIGHT),
+                () => root.Get<AboutScreenDialog>().loadFromServerClicked()),
             privacyPolicyButton = Theme.button(
                 "Privacy Policy",
                 Anchor.Center(440, Theme.BUTTON_HEIGHT),
@@ -21,7 +25,12 @@ public static partial class DialogTemplates
                 Theme.inkText(Anchor.Left(190, 64).At(24, 0), Theme.SMALL_SIZE, "Player ID")
                     .bold().aligned(TextAlign.Left).Node,
                 dialog.playerIdlabel.Node),
-            dialog.privacyPolicyButton);
+            new Node("Buttons", Anchor.TopBand(Theme.BUTTON_HEIGHT))
+            {
+                new StackLayout { IsHorizontal = true, Spacing = 32, Alignment = 0.5f },
+                dialog.loadFromServerButton,
+                dialog.privacyPolicyButton,
+            });
     }
 
     static Node options()

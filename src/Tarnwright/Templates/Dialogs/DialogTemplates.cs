@@ -16,6 +16,9 @@ public static partial class DialogTemplates
         ["Hut"] = hut,
         ["Read Image"] = readImage,
         ["Sleep"] = sleep,
+        ["FB Connect Choice"] = accountChoice,
+        ["MOTD"] = messageOfTheDay,
+        ["Sign In"] = signIn,
         ["Please Wait"] = pleaseWait,
     };
 }

@@ -5,6 +5,7 @@ public static partial class MenuTemplates
     public static MainMenu mainMenu()
     {
         var root = new Node("Main Menu", Anchor.Fill).Inactive();
+        Node signInCorner = SignInCornerTemplate.create(out MainMenu.SignInControls signIn);
         MainMenu menu = root.Add(new MainMenu
         {
             versionLabel = Theme.lightText(Anchor.BottomLeft(120, 56).At(8, 8), Theme.SMALL_SIZE),
@@ -12,6 +13,7 @@ public static partial class MenuTemplates
             resumeButton = bigButton("Resume", () => root.Get<MainMenu>().resumeClicked(), Theme.mainButtonColor),
             difficultyLevelUnlockedParent = new Node("Unlock Note", Anchor.Bottom(760, 92).At(0, 20)),
             difficultyLevelsLabel = Theme.lightText(Anchor.Inset(52, 10, 52, 14)),
+            signIn = signIn,
             avatarImage = Theme.picture(Anchor.Center(260, 364).At(-500, -150)),
         });
 
@@ -34,6 +36,7 @@ public static partial class MenuTemplates
             },
             menu.difficultyLevelUnlockedParent.With(Theme.skin("Banner")).With(menu.difficultyLevelsLabel.Node),
             Theme.darkPanel(Anchor.TopLeft(300, 120).At(20, -20)).With(menu.testEnvironmentLabel.Node),
+            signInCorner,
             menu.versionLabel.Node);
         return menu;
 

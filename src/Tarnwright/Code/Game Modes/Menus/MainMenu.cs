@@ -26,6 +26,7 @@ public sealed partial class MainMenu : GameMode
         refreshResumeButton();
         refreshUnlockNote();
         setMainMenuAvatar();
+        getStartupData();
     }
 
     public void refreshResumeButton() => resumeButton.Active = SaveSlotScreen.slotNumbers.Any(SaveSlot.holdsGame);

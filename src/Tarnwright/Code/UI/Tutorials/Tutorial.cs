@@ -113,6 +113,7 @@ public sealed partial class Tutorial : Component
             || InGame.instance.difficulty > Difficulty.EASY
             || InGame.instance.dayCountFader.isActive
             || Localize.language != Localize.DEFAULT_LANGUAGE
+            || Game.instance.devPanel.isShowing
             || AchievementUnlockedDialog.isShowing;
         if (isBadMoment || TutorialDef.find(id) is not { } def)
         {

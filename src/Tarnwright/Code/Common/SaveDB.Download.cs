@@ -1,0 +1,67 @@
+namespace Tarnwright;
+
+public static partial class SaveDB
+{
+    /// <summary>The waiting dialog stays long enough to be read.</summary>
+    const float MIN_LOAD_SECONDS = 2;
+
+    /// <summary>Fetches the player's slots from the server behind the waiting dialog.</summary>
+    public static IEnumerable<Wait> loadFromServer() =>
+        PleaseWaitDialog.showDuring(Localize.text("Loading your save games from the server..."), download());
+
+    public static void getDataFromServer()
+    {
+        if (PlayerData.playerId.Length > 0)
+        {
+            APIManager.call("getGame", getGameCallback, "playerId", PlayerData.playerId, "game", GAME);
+        }
+    }
+
+    /// <summary>Stores the server's copies of slots, each whole or not at all, so that two games never mix.</summary>
+    public static void saveGameDataFromServer(Dictionary<string, JSON?> allData)
+    {
+        var tables = new Dictionary<string, JSON?>();
+        foreach (JSON? slotData in allData.Values.Where(slotData => Common.assert(slotData != null, "slotData")))
+        {
+            foreach ((string key, JSON? table) in slotData!.getStringJSONDict(""))
+            {
+                tables[key] = table;
+            }
+        }
+        for (int slotNo = 0; slotNo < SLOT_COUNT; slotNo++)
+        {
+            if (keysOf(slotNo).Any(tables.ContainsKey) && canReplaceSlot(slotNo, tables))
+            {
+                foreach (string key in keysOf(slotNo))
+                {
+                    Preferences.SetString(key, tables[key]!.ToString());
+                    Preferences.SetInt(getSyncKey(key), SYNCED);
+                }
+            }
+        }
+        Preferences.Save();
+        Game.instance.mainMenu.refreshResumeButton();
+    }
+
+    static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables) =>
+        Common.assert(keysOf(slotNo).All(key => tables.GetValueOrDefault(key)?.hasKey(ROWS) == true), "gameKvp.Value")
+        && GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!).day > 0
+        // A running game would go on to write some of its tables over these.
+        && !InGame.instance.isUsingSlot(slotNo);
+
+    static IEnumerable<Wait> download()
+    {
+        float startTime = Time.Real;
+        getDataFromServer();
+        yield return Wait.For(APIManager.waitToFinish());
+        yield return Wait.Until(() => Time.Real - startTime >= MIN_LOAD_SECONDS);
+    }
+
+    static void getGameCallback(JSON? request, JSON? response, bool isSuccessful)
+    {
+        if (response?.hasKey("data") == true)
+        {
+            saveGameDataFromServer(response.getStringJSONDict("data"));
+        }
+    }
+}

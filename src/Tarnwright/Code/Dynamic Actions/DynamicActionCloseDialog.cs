@@ -1,0 +1,7 @@
+namespace Tarnwright;
+
+/// <summary>Only closes the message.</summary>
+public sealed class DynamicActionCloseDialog : DynamicAction
+{
+    public override void execute() => Dialogs.instance.close();
+}

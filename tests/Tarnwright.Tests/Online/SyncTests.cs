@@ -1,0 +1,183 @@
+using System.Text.Json.Nodes;
+
+namespace Tarnwright.Tests;
+
+public sealed class SyncTests : IDisposable
+{
+    private readonly OnlineWorld _world = new(environment: GameEnv.ENV_TEST1);
+
+    private Wire Wire => _world.Wire;
+
+    private int GameTimeOnServer =>
+        GameGlobals.fromJson(_world.OnServer().getJSON("gameData.serverData.Slot_0.Globals_0")!).gameTime;
+
+    public void Dispose() => _world.Dispose();
+
+    [Fact]
+    public void A_game_played_offline_goes_up_whole_at_the_first_start_online_and_later_only_what_changed()
+    {
+        var game = _world.Start(isOnline: false);
+        game.StartNewGame(slot: 2);
+
+        game = _world.Start(game.Store);
+        Assert.Equal(SaveDB.keysOf(2), UploadedKeys().Except(["stats"]));
+        Assert.Equal(6, _world.OnServer().getJSON("gameData.serverData.Slot_2")!.getKeyList().Count);
+
+        game.Load(2);
+        Wire.Forget();
+        game.Runtime.SetFocus(false);
+        game.Settle();
+        Assert.Contains("Globals_2", UploadedKeys());
+        Assert.DoesNotContain("Map_2", UploadedKeys());
+    }
+
+    [Fact]
+    public void What_changes_while_its_upload_is_in_flight_goes_up_too()
+    {
+        var game = PlayOnline();
+        Wire.Hold = _ => true;
+        Stat.adjust(StatType.STORMS, 1);
+        SaveAndSync(game);
+
+        game.PassMinutes(30);
+        Stat.adjust(StatType.STORMS, 1);
+        game.World.save();
+        var savedAt = game.World.gameTime;
+        Wire.Release();
+        game.Settle();
+
+        Assert.Equal(savedAt, GameTimeOnServer);
+        Assert.Equal(2, _world.OnServer().getInt($"player.stats.{(int)StatType.STORMS}"));
+        Assert.Empty(Stat.statsToSync);
+    }
+
+    [Theory]
+    [InlineData("down")]
+    [InlineData("silent")]
+    [InlineData("""{"error":"","response":{"needsFu""")]
+    public void An_upload_that_fails_stalls_nothing_and_goes_up_later(string trouble)
+    {
+        var game = PlayOnline();
+        Wire.Hold = _ => trouble == "silent";
+        Wire.Intercept = _ => Wire.Reply(trouble == "down" ? throw new HttpRequestException() : trouble);
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        var savedAt = game.World.gameTime;
+
+        if (trouble == "silent")
+            game.Until(() => !APIManager.isBusy, withinSeconds: 31);
+        game.Settle();
+        game.ExpectLog("API command saveGame error");
+        Assert.Equal(0, Preferences.GetInt("Globals_0-sync"));
+
+        Wire.Release();
+        Wire.Intercept = _ => null;
+        SaveDB.syncToServer(false);
+        game.Settle();
+        Assert.True(GameTimeOnServer >= savedAt);
+    }
+
+    [Fact]
+    public void A_slot_that_the_server_holds_only_partly_is_sent_again_in_full()
+    {
+        var game = PlayOnline();
+        PlayerData.playerId = _world.Service.NewPlayer();
+
+        SaveAndSync(game);
+        game.Settle();
+
+        Assert.Contains("Doing followup full sync on slot 0", game.InfoLines);
+        Assert.True(_world.OnServer().hasKey("gameData.serverData.Slot_0.Map_0"));
+    }
+
+    [Fact]
+    public void Load_from_server_brings_back_a_slot_that_the_device_has_lost()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.LeaveGame();
+        game.Settle();
+        Preferences.Delete("Map_0");
+
+        game.Click("About");
+        game.SettleDialogs();
+        game.Click("Load From Server");
+        game.SettleDialogs();
+        game.Click("Yes");
+        game.Settle();
+        Assert.Contains("Loading your save games from the server...", game.Texts);
+        game.Seconds(3);
+
+        Assert.IsType<AboutScreenDialog>(Dialogs.instance.currentDialog);
+        Assert.True(Map.isIntact(0));
+    }
+
+    [Theory]
+    [InlineData("whole", true)]
+    [InlineData("unstarted", false)]
+    [InlineData("lacking a table", false)]
+    [InlineData("with a hollow table", false)]
+    [InlineData("being played", false)]
+    public void A_slot_is_taken_from_the_server_whole_or_not_at_all_and_no_other_key_ever(string slot, bool isTaken)
+    {
+        var game = PlayOnline();
+        if (slot != "being played")
+            game.LeaveGame();
+        var before = SaveDB.keysOf(0).Append(Prefs.PLAYER_ID).ToDictionary(key => key, Stored);
+        var tables = new JsonObject();
+        foreach (var key in before.Keys.Append("Map_4"))
+            tables[key] = JsonNode.Parse($$"""{"rows":[{"GameTime":{{(slot == "unstarted" ? 0 : 999)}}}]}""");
+        if (slot == "lacking a table")
+            tables.Remove("Animal_0");
+        if (slot == "with a hollow table")
+            tables["Animal_0"] = new JsonObject();
+
+        SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) });
+
+        Assert.Equal(isTaken ? SaveDB.keysOf(0) : [], before.Keys.Where(key => Stored(key) != before[key]));
+        Assert.False(Preferences.Has("Map_4"));
+        if (slot.EndsWith("table"))
+            game.ExpectLog("gameKvp.Value");
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"response":{}}""")]
+    [InlineData("""{"response":{"player":{"playerId":""},"system":7}}""")]
+    public void Half_a_start_up_reply_wipes_nothing_and_the_cached_links_serve(string reply)
+    {
+        var game = _world.Start();
+        PlayerData.zirconium = 3;
+        PlayerData.fbId = "ann";
+        var account = (PlayerData.playerId, 3, "ann");
+        Wire.Intercept = _ => Wire.Reply(reply);
+
+        game = _world.Start(game.Store);
+
+        game.ExpectLog("Failed to get startup data.");
+        Assert.Equal(account, (PlayerData.playerId, PlayerData.zirconium, PlayerData.fbId));
+        Assert.Equal("https://site.example/", Url.getUrl(Url.WEB_SITE));
+        Assert.False(Game.instance.loading.isActive);
+    }
+
+    private static string Stored(string key) => Preferences.GetString(key);
+
+    private static void SaveAndSync(TestGame game)
+    {
+        game.World.save();
+        SaveDB.syncToServer(false);
+    }
+
+    private TestGame PlayOnline()
+    {
+        var game = _world.Start();
+        game.StartNewGame();
+        game.Settle();
+        Wire.Forget();
+        return game;
+    }
+
+    private List<string> UploadedKeys() =>
+        new JSON(Assert.Single(Wire.Commands("saveGame")).getString("data")).getKeyList();
+}

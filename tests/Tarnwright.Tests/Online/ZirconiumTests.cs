@@ -1,0 +1,67 @@
+namespace Tarnwright.Tests;
+
+public sealed class ZirconiumTests : IDisposable
+{
+    private readonly OnlineWorld _world = new(environment: GameEnv.ENV_TEST1);
+
+    private int BalanceOnServer => _world.OnServer().getInt("player.zirconium");
+
+    public void Dispose() => _world.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Credits_earned_offline_show_at_once_and_go_up_later(bool hasAccountAlready)
+    {
+        var store = _world.Start(isOnline: hasAccountAlready).Store;
+        _world.Start(store, isOnline: false);
+        Credit(1);
+        Credit(1);
+        Assert.Equal((2, 2), (PlayerData.zirconium, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
+
+        _world.Start(store);
+
+        var retry = Assert.Single(_world.Wire.Commands("addZirconium"));
+        Assert.EndsWith("""2","reason":"retry sync","isRetry":"true"}""", retry.ToString());
+        Assert.Equal((2, 2), (PlayerData.zirconium, BalanceOnServer));
+        Assert.False(store.Values.ContainsKey(Prefs.UNSYNCED_ZIRCONIUM));
+    }
+
+    [Fact]
+    public void The_kept_amount_is_never_in_flight_twice_and_only_its_own_retry_clears_it()
+    {
+        var game = _world.Start();
+        Preferences.SetInt(Prefs.UNSYNCED_ZIRCONIUM, 5);
+        _world.Wire.Intercept = message => message.Body.Contains("retry sync") ? Wire.Reply("half a rep") : null;
+
+        PlayerData.retrySyncZirconium();
+        Credit(1);
+        game.Settle();
+
+        game.ExpectLog("API command addZirconium error");
+        Assert.Equal(["5", "1"], _world.Wire.Commands("addZirconium").Select(sent => sent.getString("amount")));
+        Assert.Equal((1, 5), (BalanceOnServer, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
+
+        _world.Wire.Intercept = _ => null;
+        Credit(1);
+        game.Settle();
+        Assert.Equal((7, 7), (PlayerData.zirconium, BalanceOnServer));
+    }
+
+    [Fact]
+    public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_not_lost()
+    {
+        var game = _world.Start();
+        _world.Wire.Intercept = _ => throw new HttpRequestException();
+        Credit(1);
+        Web.WaitForReplies(TimeSpan.FromSeconds(30));
+        _world.Wire.Intercept = _ => null;
+
+        _world.Start(game.Store);
+
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+    }
+
+    private static void Credit(int amount) =>
+        Game.instance.StartRoutine(PlayerData.addZirconium(amount, "test", false));
+}
