@@ -27,6 +27,7 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         Bench.Note("Floor: peak memory", floor[Figure.PeakMemory], "MB");
         bench.Report("The busiest island frame", play[Figure.Frame], FrameAt60Hertz, "ms");
         bench.Report("The same, against the floor", play[Figure.Frame] / floor[Figure.Frame], 3, "times");
+        bench.Report("Fishing in a storm, beside that frame", play[Figure.FishingFrame], play[Figure.Frame], "ms");
         Bench.Note("Walking into unseen land: the median frame", play[Figure.WalkingFrame], "ms");
         bench.Report(
             "Its 99th percentile, against that", play[Figure.SlowWalkingFrame] / play[Figure.WalkingFrame], 2, "times");

@@ -5,6 +5,7 @@ internal enum Figure
 {
     Launch,
     Frame,
+    FishingFrame,
     WalkingFrame,
     SlowWalkingFrame,
     PeakMemory,

@@ -21,6 +21,7 @@ internal sealed class PlayProbe : Probe
             new TestOptions { Seed = IslandSeed, AdjustHost = host => host with { Store = folder.Store } });
         Frame();
         MeasureBusiestFrame();
+        MeasureFishing();
         MeasureWalk();
         ReportPeakMemory();
         MeasureGrowth();
@@ -38,6 +39,19 @@ internal sealed class PlayProbe : Probe
         _game.World.startRain();
         _game.Until(() => _game.World.storm.isFullRain);
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+    }
+
+    /// <summary>In the same storm, with the line out.</summary>
+    private void MeasureFishing()
+    {
+        _game.Player.lookTile!.obstacle?.free();
+        _game.PutOnGround("School of Fish", _game.Player.lookTile);
+        _game.PutOnGround("Worm");
+        _game.World.startFishingMode();
+        _game.SettleDialogs();
+        _game.ChooseBaits("Worm");
+        _game.Cast();
+        Report(Figure.FishingFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 
     /// <summary>From the first frame of a new island, always towards the farthest beach.</summary>

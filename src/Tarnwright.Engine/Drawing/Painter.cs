@@ -54,6 +54,14 @@ public sealed class Painter
         Canvas.DrawRoundRect(ToSkia(area), cornerRadius, cornerRadius, paint);
     }
 
+    /// <summary>Draws a line through the points.</summary>
+    public void DrawLine(Vector2[] points, float width, Color color)
+    {
+        var paint = Solid(color);
+        paint.StrokeWidth = width;
+        Canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(point => new SKPoint(point.X, -point.Y))], paint);
+    }
+
     /// <summary>The texture to draw a sprite's image from, and the image's place in it.</summary>
     internal (SKImage Texture, SKRect Area) Locate(SKImage image) =>
         _atlas?.Find(image) ?? (image, SKRect.Create(image.Width, image.Height));

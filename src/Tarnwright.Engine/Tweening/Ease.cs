@@ -12,6 +12,7 @@ public enum Ease
     InOutSine,
     InBack,
     OutBack,
+    InOutBack,
     OutElastic,
     OutBounce,
 }

@@ -4,6 +4,7 @@ namespace Tarnwright;
 public static class ViewOrder
 {
     public const int WORLD = 0;
+    public const int FISHING = 5;
     public const int HUD = 10;
     public const int SCREENS = 20;
     public const int DIALOGS = 30;

@@ -34,6 +34,7 @@ public sealed partial class InGame
         createIsland();
         createOcean();
         createAnimals();
+        FishDefinition.createFishDefinitions();
         Item.randomCreationCheck(isNight: false);
         ItemType.updateUnseenData();
         storm.scheduleFirst();
@@ -77,6 +78,7 @@ public sealed partial class InGame
     {
         isInProgress = false;
         routines.StopAll();
+        removeFishingScene();
         energyEndTime = gameTime = timeOfDay = rescuedDay = 0;
         touchTile = null;
         faceDirectionUI.Node.Active = false;
@@ -97,6 +99,8 @@ public sealed partial class InGame
         Tile.cleanup();
         Item.cleanup();
         ItemType.cleanup();
+        FishDefinition.cleanup();
+        FishingMode.cleanup();
         Map.cleanup();
         day = 0;
         createList.cleanup();
@@ -159,6 +163,7 @@ public sealed partial class InGame
         Preferences.SetInt(Prefs.LAST_USED_AVATAR_TYPE_ID, (int)player.avatarType.typeId);
         Preferences.Save();
         player.updateCanHunt();
+        player.updateCanFish();
         player.updateTorchLight();
         Seagull.populate(seagullTemplate, seagullParent);
         ui.inventory.hide();

@@ -20,6 +20,7 @@ public sealed partial class InGame
 
         saveSlot = slotNo;
         loadGlobals(saved);
+        loadFishing(saved);
         ItemType.loadUnseenData();
         Map.load();
         Tile playerTile = Tile.getAt(saved.tile)!;

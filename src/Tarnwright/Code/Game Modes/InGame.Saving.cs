@@ -60,6 +60,8 @@ public sealed partial class InGame
             ["Tasks"] = ui.tasks.getTasksToSave(),
             ["IsTutorialsEnabled"] = Tutorial.instance.isEnabled,
             ["SeenTutorials"] = Tutorial.instance.getSeen(),
+            ["FishDefinitions"] = FishDefinition.getAllDataToSave(),
+            ["FishCatches"] = FishingMode.allCatches,
         };
         SaveDB.saveTable(SaveDB.GLOBALS, saveSlot, SaveDB.tableOf([row]));
     }

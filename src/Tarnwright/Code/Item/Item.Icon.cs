@@ -117,6 +117,15 @@ public sealed partial class Item
         {
             hutDialog.clickItem(this);
         }
+        else if (FishingBaitDialog.instance is { } baitDialog)
+        {
+            baitDialog.clickItem(this);
+        }
+        else if (FishCatchesDialog.instance is { } catchesDialog)
+        {
+            Sound.play("Button");
+            catchesDialog.chooseBait(type);
+        }
         else if (isTaskable)
         {
             inGame.ui.tasks.createTask(type, type.mostAvailableBomIndex, null, doShowMessage: true);

@@ -125,6 +125,7 @@ public sealed partial class PlayerCharacter : LivingThing2D
         }
         addLookTileObstacleToMap();
         InGame.instance.ui.refreshGroundIcons();
+        updateCanFish();
         Achievements.checkForAchievements(DiscoverItemAchievement.all);
     }
 

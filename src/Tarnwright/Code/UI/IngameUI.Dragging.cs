@@ -72,6 +72,7 @@ public sealed partial class IngameUI
         statusMeters.setGlow(null);
         trashButton.Active = false;
         player.updateCanHunt();
+        player.updateCanFish();
     }
 
     bool trash(Item item)
@@ -106,6 +107,7 @@ public sealed partial class IngameUI
     public static void updateCarriedGear()
     {
         player.updateCanHunt();
+        player.updateCanFish();
         player.updateTorchLight();
     }
 }

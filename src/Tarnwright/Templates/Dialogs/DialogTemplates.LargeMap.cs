@@ -32,6 +32,7 @@ public static partial class DialogTemplates
             dialog.walkToCampButton,
             menuButton("Sleep", "Sleep", it => it.sleepButtonClicked()),
             menuButton("Achievements", "Trophy", it => it.achievementsClicked()),
+            menuButton("Fish Catches", "Notebook", _ => FishingModeUI.fishInfoClicked()),
             menuButton("Main Menu", "Back", it => it.mainMenuButtonClicked()),
         };
         Node framedMap = Theme.darkPanel(Anchor.TopLeft(MAP_SIZE + 28, MAP_SIZE + 30).At(64, -78))

@@ -8,6 +8,8 @@ public static partial class DialogTemplates
         ["About Screen"] = aboutScreen,
         ["Achievement Unlocked"] = achievementUnlocked,
         ["Achievements"] = achievements,
+        ["Fish Catches"] = fishCatches,
+        ["Fishing Bait"] = fishingBait,
         ["Generic"] = generic,
         ["Mini Map Large"] = largeMap,
         ["Options"] = options,

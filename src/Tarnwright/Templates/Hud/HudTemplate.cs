@@ -39,7 +39,7 @@ public static class HudTemplate
             shootBowButton = sideButton("Bow", place: 1, () => InGame.instance.shootBow())
                 .With(bowSkill.Node).Inactive(),
             bowSkillLabel = bowSkill,
-            fishingButton = sideButton("Fishing", place: 2, () => { }).Inactive(),
+            fishingButton = sideButton("Fishing", place: 2, () => InGame.instance.startFishingMode()).Inactive(),
             tasks = TaskTemplates.panel(),
             thoughtBubble = TaskTemplates.thoughtBubble(),
             lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0)),

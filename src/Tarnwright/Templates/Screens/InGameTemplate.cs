@@ -47,6 +47,7 @@ public static class InGameTemplate
         };
 
         Node pettingControls = AnimalTemplates.pettingControls(out Image pettingHeart);
+        Node fishingControls = FishingTemplates.controls();
 
         inGame = new InGame
         {
@@ -80,6 +81,8 @@ public static class InGameTemplate
             arrow = arrow,
             dogPettingModeUI = pettingControls,
             dogPettingModeHeartMeter = pettingHeart,
+            fishingModePrefab = FishingTemplates.scene,
+            fishingModeUI = fishingControls.Get<FishingModeUI>(),
             waterRipplePrefab = WorldTemplates.waterRipple,
         };
 
@@ -97,6 +100,7 @@ public static class InGameTemplate
                 new Node("World Collider", Anchor.Fill) { new HitArea(), new WorldCollider() },
                 facingRing.Inactive(),
                 new Node("Variants", Anchor.Fill) { uiSwitcher },
+                fishingControls,
                 new Node("Day Banner", Anchor.Center(900, 170).At(0, 220))
                 {
                     dayFader,

@@ -75,6 +75,7 @@ public sealed partial class CreateMeter
     {
         ItemTypeId.PHONE_HOME_ID => inGame.winGame,
         ItemTypeId.RAIN_ID => inGame.startRain,
+        ItemTypeId.USE_FISHING_POLE => inGame.startFishingMode,
         ItemTypeId.READ_MAP => ReadImageDialog.showStrangeMap,
         ItemTypeId.READ_MEMO => ReadImageDialog.showOfficialMemo,
         _ => null,
@@ -92,6 +93,7 @@ public sealed partial class CreateMeter
         }
         inGame.ui.refreshAllIcons();
         inGame.createList.makePossibleBOMList();
+        player.updateCanFish();
     }
 
     void offerAnother(PossibleItem made, Item? lastContainer)

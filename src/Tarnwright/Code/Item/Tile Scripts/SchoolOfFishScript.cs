@@ -22,6 +22,20 @@ public sealed class SchoolOfFishScript : TileItemScript
         timers = [.. animators.Select(_ => new GameTimer(nextJumpSeconds()) { isPaused = !IsRunning })];
     }
 
+    /// <summary>With a spear or a net the player has a choice, which the crafting options offer.</summary>
+    public override void touchObstacleItemInWorld(bool isIconTouch)
+    {
+        PlayerCharacter player = InGame.instance.player;
+        if (player.hasItemOfType("Fishing Pole") && !player.hasItemOfType("Spear") && !player.hasItemOfType("Net"))
+        {
+            InGame.instance.startFishingMode();
+        }
+        else
+        {
+            base.touchObstacleItemInWorld(isIconTouch);
+        }
+    }
+
     protected override void OnEnabled() => Array.ForEach(timers, timer => timer.isPaused = false);
 
     protected override void OnDisabled() => Array.ForEach(timers, timer => timer.isPaused = true);

@@ -1,0 +1,147 @@
+namespace Tarnwright;
+
+// Pulling the rod back, the bobber's flight to the beach, and the catch.
+public sealed partial class FishingMode
+{
+    public const float WAITING_POLE_X_MIN = -45;
+    public const float WAITING_POLE_X_MAX = 13;
+    public const float WAITING_POLE_Z_MIN = -20;
+    public const float WAITING_POLE_Z_MAX = 30;
+
+    const float PITCH_DEGREES_PER_INCH = 30;
+    const float ROLL_DEGREES_PER_INCH = 10;
+    const float STRIKE_SECONDS = 0.25f;
+    const float FLYING_BOBBER_PITCH = 60;
+    const float PULL_SPLASH_SCALE = 2;
+    const float FLIGHT_HEIGHT = 5;
+
+    /// <summary>The shape of screen on which a catch is shown at its own size.</summary>
+    const float DISPLAY_ASPECT_RATIO = 1.78f;
+
+    /// <summary>How far from its mouth a fish's middle is, as a share of its length.</summary>
+    const float MOUTH_TO_MIDDLE = 0.45f;
+
+    Vector2? lastTouchPosition;
+    Vector3 poleAngle;
+
+    public required Node bobberBeachLocation { get; init; }
+
+    /// <summary>Stands side-on before a camera of its own.</summary>
+    public required Node caughtFishDisplay { get; init; }
+
+    /// <summary>Takes the size of the fish on display, and carries the rays behind it.</summary>
+    public required Node fishSizer { get; init; }
+
+    void dragPole()
+    {
+        if (!TouchInput.isTouching)
+        {
+            lastTouchPosition = null;
+            return;
+        }
+        if (lastTouchPosition is { } last && last != TouchInput.position)
+        {
+            Vector2 inches = (TouchInput.position - last) / MobileDevice.dotsPerInch;
+            float pitch = poleAngle.X + PITCH_DEGREES_PER_INCH * inches.Y;
+            float roll = poleAngle.Z - ROLL_DEGREES_PER_INCH * inches.X;
+            poleAngle.X = Math.Clamp(pitch, CAST_START_POLE_ROTATION, WAITING_POLE_X_MAX);
+            poleAngle.Z = Math.Clamp(roll, WAITING_POLE_Z_MIN, WAITING_POLE_Z_MAX);
+            fishingPole.Rotation = poleAngle;
+            if (poleAngle.X < WAITING_POLE_X_MIN)
+            {
+                StartRoutine(reelIn());
+            }
+        }
+        lastTouchPosition = TouchInput.position;
+    }
+
+    IEnumerable<Wait> reelIn()
+    {
+        ui.reelInstructions.Active = false;
+        isReeling = true;
+        isWaitingForFish = false;
+        yield return Wait.Frame;
+
+        if (bitingFish?.tryReelIn() == true)
+        {
+            (caughtFish, bitingFish) = (bitingFish, null);
+            caughtFish.Node.SetParent(hook, keepWorldPosition: true);
+        }
+        clearBitingFish();
+
+        Tween.Rotate(fishingPole, raisedPole, STRIKE_SECONDS, Ease.InQuad);
+        fishingLine.sagAmplitude = fishingLine.swayMultiplier = 0;
+        StartRoutine(setLineTension(isTight: false));
+        bobber.Rotation = new Vector3(FLYING_BOBBER_PITCH, 0, 0);
+        playBobberLandSplash(PULL_SPLASH_SCALE, playSound: false);
+        Sound.play("Fishing Bobber Pull Splash");
+        yield return Wait.For(flyToBeach());
+
+        if (caughtFish != null)
+        {
+            land(caughtFish);
+        }
+        yield return Wait.Frame;
+
+        ui.showButtons(true);
+        isReeling = false;
+    }
+
+    IEnumerable<Wait> flyToBeach()
+    {
+        Vector3 start = bobber.WorldPosition;
+        for (float fraction = 0; fraction < 1;)
+        {
+            fraction = Math.Min(1, fraction + Time.Delta);
+            caughtFish?.Node.Rotation = new Vector3(Common.pulsateBetween(-60, -120, speed: 20), -90, 0);
+            Vector3 arc = Vector3.UnitY * FLIGHT_HEIGHT * 4 * fraction * (1 - fraction);
+            bobber.WorldPosition = Vector3.Lerp(start, bobberBeachLocation.WorldPosition, fraction) + arc;
+            yield return Wait.Frame;
+        }
+    }
+
+    void land(Fish fish)
+    {
+        allFish.Remove(fish);
+        display(fish);
+        ui.setCaughtFish(fish);
+        if (fish.itemType != null)
+        {
+            keep(fish, fish.itemType);
+        }
+        if (schoolOfFish?.deplete(1) == true)
+        {
+            schoolOfFish = null;
+            inGame.setDestinationSprite(null);
+        }
+        baitsForCaughtFish.ForEach(baitId => recordCatch(baitId, fish.type));
+    }
+
+    void display(Fish fish)
+    {
+        fish.Node.SetParent(caughtFishDisplay);
+        fish.Node.Rotation = Vector3.Zero;
+        fish.Node.Scale *= MobileDevice.aspectRatio / DISPLAY_ASPECT_RATIO;
+        fish.animator.SetTrigger(FishRig.FLOP);
+
+        // Seen from the side, the fish's length lies along x.
+        Vector3 size = fish.modelSize * fish.Node.Scale;
+        fishSizer.Scale = new Vector3(size.Z, size.Y, size.X);
+        fishSizer.Active = true;
+        fish.Node.Position = new Vector3(0, 0, MOUTH_TO_MIDDLE * fishSizer.Scale.X);
+    }
+
+    static void keep(Fish fish, ItemType itemType)
+    {
+        string weight = fish.weight.ToString(JSON.usCulture);
+        Item item = Item.create(itemType, inGame.player.tile, weight);
+        inGame.createMeter.tryAddingItemToInventory(item, shouldShowMessage: true);
+
+        Stat.adjust(StatType.CREATE_ITEM, (int)itemType.id, 1);
+        Stat.adjust(StatType.CREATE_ITEM, (int)ItemType.find("Raw Fish")!.id, 1);
+        Stat.adjust(StatType.FISH_CAUGHT_POLE, (int)fish.type, 1);
+        Stat.setValue(StatType.FISH_LARGEST_CAUGHT, fish.weight, (int)fish.type, true);
+        Analytics.Record(
+            "fishCaught", new Dictionary<string, object> { ["type"] = itemType.name, ["weight"] = weight });
+    }
+}
