@@ -222,6 +222,36 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal("Corporate Paperwork", Assert.Single(Player.containerItems).type.name);
     }
 
+    [Fact]
+    public void EveryRecipeIsOfferedAndMakesItsProductWithNothingLeftAdrift()
+    {
+        _game.WalkTo(Tile.getAt(30, TestGame.BeachRow)!);
+        var products = ItemType.getItemTypes().Where(type => !ItemDataTests.Actions.Contains(type.name));
+        foreach (var (type, recipe) in products.SelectMany(type => type.bomSet.Select(recipe => (type, recipe))))
+        {
+            Item.allItems.FindAll(item => item != Item.ocean).ForEach(item => item.free());
+            var usesTheSea = recipe.items.Exists(line => line.type == Item.ocean!.type);
+            _game.World.faceDirectionButtonTouched(usesTheSea ? Direction.SOUTH : Direction.NORTH);
+            _game.Frames();
+            _game.Give("Water Skin");
+            foreach (var line in recipe.items.Where(line => line.type != Item.ocean!.type))
+            {
+                for (var i = 0; i < line.quantity; i++)
+                    _game.PutOnGround(line.type.name, line.type.isObstacle ? Player.lookTile : Player.tile);
+            }
+            _game.World.createList.makePossibleBOMList();
+
+            var entry = _game.World.createList.possibleItems.Find(entry => entry.recipe == recipe);
+            Assert.True(entry is { isReadyToCreate: true } && CreateMeter.validateObstacle(entry), type.name);
+            Meter.createItemNow(entry);
+            _game.Until(() => !Meter.isBusy);
+            Dialogs.instance.killAllDialogs();
+
+            Assert.True(type.doesExist || type.name == "Raw Fish", type.name);
+            Assert.All(Item.allItems.Where(item => item != Item.ocean), item => Assert.NotNull(item.location));
+        }
+    }
+
     private void Lay(params string[] names)
     {
         foreach (var name in names)

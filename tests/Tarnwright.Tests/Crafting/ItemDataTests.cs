@@ -3,7 +3,7 @@ namespace Tarnwright.Tests.Crafting;
 /// <summary>Checks over the game's own item table, which is its whole design.</summary>
 public sealed class ItemDataTests : IDisposable
 {
-    private static readonly string[] Actions = ["Phone Home", "Rain", "Use Fishing Pole", "Read Map", "Read Memo"];
+    internal static readonly string[] Actions = ["Phone Home", "Rain", "Use Fishing Pole", "Read Map", "Read Memo"];
 
     // Booting reads every name, so a dangling id or a missing text fails each of these tests.
     private readonly TestGame _game = TestGame.OnMeadow();

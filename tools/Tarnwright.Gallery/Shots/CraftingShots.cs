@@ -11,6 +11,9 @@ internal sealed class CraftingShots : IShots
         Pictures(game, studio);
         Hut(game, studio);
 
+        game.PassMinutes(InGame.TIME_UNITS_PER_DAY - game.World.timeOfDay + 60);
+        game.Player.lookTile!.obstacle!.free();
+        game.PutOnGround("Palm Tree", Tile.getAt(32, 30));
         game.World.startRain();
         game.Until(() => game.World.storm.isFullRain && game.World.storm.lightningAdd == 0);
         game.Seconds(1);

@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>The crafting meter: a medallion over the player's head in which the product takes shape.</summary>
+/// <summary>A medallion, clear of the player and the notices, in which the product takes shape.</summary>
 public static class CreateMeterTemplate
 {
     public static Node create()
@@ -15,13 +15,13 @@ public static class CreateMeterTemplate
         Label label = Theme.lightText(Anchor.Center(360, 140).At(-370, 0), Theme.TITLE_SIZE).aligned(TextAlign.Right);
         Node cancel = Theme.button(
             "Cancel",
-            Anchor.Bottom(340, Theme.BUTTON_HEIGHT).At(0, 70),
+            Anchor.Bottom(280, Theme.BUTTON_HEIGHT).At(510, 140),
             () => root.Get<CreateMeter>().cancelCreateItem(),
             QORNColor.noButtonColor);
 
         var meter = new Node("Meter", Anchor.Fill)
         {
-            new Node("Medallion", Anchor.Top(360, 360).At(0, -30))
+            new Node("Medallion", Anchor.Bottom(360, 360).At(0, 14))
             {
                 sky.Node,
                 outline.Node,
