@@ -39,6 +39,23 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void ATapOnAThingMeansItsTileEvenWhereItReachesIntoTheNext()
+    {
+        var camera = _game.World.worldCamera;
+        var tile = Tile.getAt(32, 30)!;
+        var stone = _game.PutOnGround("Stone", tile).tileItemScript!.Node;
+        stone.WorldPosition = new Vector3(tile.Node.XY + new Vector2(0, 34), 0);
+        _game.Click(camera.WorldToScreen(tile.Node.XY + new Vector2(0, 60)));
+        _game.FinishWalking();
+        Assert.Same(tile, Player.tile);
+
+        var boulder = _game.PutOnGround("Boulder", Tile.getAt(34, 30)).tile!;
+        _game.Click(camera.WorldToScreen(boulder.Node.XY + new Vector2(0, 60)));
+        _game.FinishWalking();
+        Assert.Same(boulder, Player.lookTile);
+    }
+
+    [Fact]
     public void AWalkEndsWhereItsPathHasBecomeBlocked()
     {
         _game.TapTile(Tile.getAt(30, 33)!);

@@ -11,11 +11,11 @@ public sealed class TutorialTests
         game.ExpectTutorials([.. TutorialDef.all.Keys]);
         Reads("welcome", "nutritionHydrationHealthIntro", "touchToWalk");
         game.WalkTo(Tile.getAt(30, 29)!);
-        Reads("minimap", "searchForItems");
+        Reads("minimap");
         game.Until(() => game.Player.thoughtBubble.isActive);
         Reads("thoughtBubble");
         game.Click("Thought");
-        Reads("firstTask");
+        Reads("firstTask", "searchForItems");
         game.Click("Task: Fire Pit");
         Reads("firePitTask");
         game.World.createList.hide();
@@ -170,6 +170,19 @@ public sealed class TutorialTests
         Game.instance.isPaused = true;
         Game.instance.isPaused = false;
         game.Until(() => game.ShownTutorial == "minimap");
+    }
+
+    [Fact]
+    public void NoTutorialSlipsInBetweenACraftAndTheQuestionThatFollowsIt()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("obstacles2");
+        game.PutOnGround("Boulder", game.Player.lookTile);
+        game.StartCraft("Stone");
+        game.FinishCrafting();
+        Assert.Empty(game.ReadTutorials());
+        game.Click("No");
+        Assert.Equal(["obstacles2"], game.ReadTutorials());
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed class Dialogs : Component
 
     public bool isShowing => currentDialog != null;
 
+    /// <summary>Also true in the frame between the request for a dialog and its arrival.</summary>
+    public bool isShowingOrAboutTo => isShowing || isClosingOrOpening;
+
     public Dialog? currentDialog => stack.Count > 0 ? stack[^1].dialog : null;
 
     public void show(

@@ -6,6 +6,11 @@ public sealed partial class InGame
     const float POPUP_UI_SHOW_TIME = 0.2f;
     const float POPUP_UI_HIDE_TIME = 0.15f;
     const float POPUP_UI_SMALLEST_SCALE = 0.1f;
+    const float LOOSE_ITEM_TOUCH_RADIUS = 34;
+
+    // Only the foot of an obstacle: the middle of the tile behind it must stay within reach.
+    static readonly Rect obstacleTouchArea = new(-56, 0, 112, 76);
+    static readonly Vector2 looseItemCenter = new(0, WorldTemplates.LOOSE_ITEM_LIFT);
 
     /// <summary>The tile under the current press.</summary>
     Tile? touchTile;
@@ -103,8 +108,23 @@ public sealed partial class InGame
         }
     }
 
-    static Tile? getTileUnder(Vector2 touchPoint) =>
-        Tile.getTileAtWorldPoint(new Vector2int((int)touchPoint.X, (int)touchPoint.Y));
+    /// <summary>Things reach past the edge of their tile on the screen, and a touch on one means its tile.</summary>
+    static Tile? getTileUnder(Vector2 touchPoint)
+    {
+        Tile? ground = Tile.getTileAtWorldPoint(new Vector2int((int)touchPoint.X, (int)touchPoint.Y));
+        if (ground == null || hasThingAt(ground))
+        {
+            return ground;
+        }
+        return ground.allAdjacentTiles().Find(hasThingAt) ?? ground;
+
+        bool hasThingAt(Tile tile) =>
+            (tile.hasObstacle && obstacleTouchArea.Contains(touchPoint - tile.Node.XY))
+            || tile.containerItems.Exists(isUnderTouch);
+
+        bool isUnderTouch(Item item) => item.tileItemScript?.Node is { IsActiveInScene: true } lying
+            && Vector2.Distance(touchPoint, lying.WorldPosition.XY + looseItemCenter) < LOOSE_ITEM_TOUCH_RADIUS;
+    }
 
     void showFaceDirectionUI()
     {

@@ -8,7 +8,8 @@ public sealed partial class InGame
     void showTutorials()
     {
         // These tutorials point at the display, so they wait while it is covered or hidden, or a finger is on it.
-        bool isBusy = Dialogs.instance.isShowing || createList.isShowing || !ui.Node.IsActiveInScene || Pointers.IsDown;
+        bool isBusy = Dialogs.instance.isShowingOrAboutTo || createList.isShowing
+            || !ui.Node.IsActiveInScene || Pointers.IsDown;
         if (difficulty != Difficulty.EASY || !Tutorial.instance.isEnabled || isBusy)
         {
             return;

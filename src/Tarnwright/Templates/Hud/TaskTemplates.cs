@@ -70,8 +70,8 @@ public static class TaskTemplates
     {
         var item = new TaskItem
         {
-            image = Theme.picture(Anchor.Inset(5)),
-            label = Theme.lightText(Anchor.BottomBand(30).At(0, -6), 23).aligned(TextAlign.Right),
+            image = Theme.picture(Anchor.Inset(4, 2, 4, 8)),
+            label = Theme.lightText(Anchor.BottomBand(30, margin: -3).At(0, -12), 23).aligned(TextAlign.Right),
             checkmark = Theme.glyph("Check", Anchor.TopLeft(24, 24).At(-4, 5)),
         };
         return new Node("Ingredient", Anchor.Left(INGREDIENT_SIZE, INGREDIENT_SIZE))

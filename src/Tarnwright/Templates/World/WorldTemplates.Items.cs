@@ -4,7 +4,7 @@ namespace Tarnwright;
 public static partial class WorldTemplates
 {
     const float LOOSE_ITEM_SCALE = 0.62f;
-    const float LOOSE_ITEM_LIFT = 23;
+    public const float LOOSE_ITEM_LIFT = 23;
 
     /// <summary>The obstacles that are more than one still picture.</summary>
     static readonly Dictionary<string, Func<Node>> livelyObstacles = new()

@@ -143,7 +143,7 @@ public sealed partial class Tutorial : Component
     static bool isMainUIInView() =>
         InGame.instance.ui is { isFullyVisible: true, Node.IsActiveInScene: true }
         && !InGame.instance.createList.isShowing
-        && !Dialogs.instance.isShowing
+        && !Dialogs.instance.isShowingOrAboutTo
         && Item.touchedItem == null;
 
     static Node? findControl(TutorialDef def)
