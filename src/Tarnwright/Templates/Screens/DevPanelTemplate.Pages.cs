@@ -8,7 +8,13 @@ public static partial class DevPanelTemplate
     static DevLog logPage()
     {
         Node list = scrollingList(TOP, out ScrollView view);
-        return page("Log", () => Game.instance.devPanel.hideLog()).With(list)
+
+        // Red lines cannot be read on wood.
+        var ground = new Node("Ground", Anchor.Inset(MARGIN - GAP, TOP - GAP, MARGIN - GAP, MARGIN - GAP))
+        {
+            new Image { Color = Color.Black, CornerRadius = GAP },
+        };
+        return page("Log", () => Game.instance.devPanel.hideLog()).With(ground, list)
             .Add(new DevLog { entryTemplate = logEntry, scrollView = view });
     }
 

@@ -12,9 +12,9 @@ public static class SignInCornerTemplate
         Anchor round = Anchor.Left(HEIGHT, HEIGHT);
         Image picture = Theme.picture(Anchor.Fill);
         controls = new MainMenu.SignInControls(
-            fbButtonAndroid: new Node("Facebook Sign-In", Anchor.Left(420, HEIGHT))
+            fbButtonAndroid: new Node("Facebook Sign-In", Anchor.Left(560, HEIGHT))
             {
-                Theme.button("Connect to Facebook", Anchor.Left(320, HEIGHT), () => menu.fbConnectClicked()),
+                Theme.button("Connect to Facebook", Anchor.Left(460, HEIGHT), () => menu.fbConnectClicked()),
                 Theme.glyphButton("Help", Anchor.Right(88, 88), () => menu.whyFacebookClicked()),
             }.Inactive(),
             fbPlayerPicFrame: new Node("Facebook Picture", round)

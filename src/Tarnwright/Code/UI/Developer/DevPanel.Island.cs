@@ -56,7 +56,7 @@ public sealed partial class DevPanel
         }
     }
 
-    protected override void OnFrame() => jumpAheadLabel.Text = $"Jump Ahead 1 Hour\n{game.getClockText()}";
+    protected override void OnLateFrame() => jumpAheadLabel.Text = $"Jump Ahead 1 Hour\n{game.getClockText()}";
 
     static void freeAll(bool isObstacle)
     {
