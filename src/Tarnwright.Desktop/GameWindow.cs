@@ -17,6 +17,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(WindowSize size)
     {
+        // Opening a window takes about as long as the parser needs to warm up.
+        SvgDrawing.StartParsingAhead();
         StartVideo();
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);

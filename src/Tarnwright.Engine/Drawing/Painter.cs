@@ -14,8 +14,8 @@ public sealed class Painter
 
     private readonly float _surfaceHeight;
     private readonly SpriteAtlas? _atlas;
+    private Matrix3x2 _toScreen;
     private float _alpha = 1;
-    private bool _isTurned;
 
     internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null) =>
         (Canvas, _surfaceHeight, _atlas) = (canvas, surfaceHeight, atlas);
@@ -26,20 +26,27 @@ public sealed class Painter
     /// <summary>The canvas, set to the node's units but with y down, as pictures and type are made.</summary>
     internal SKCanvas Canvas { get; }
 
-    public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal)
+    /// <summary>
+    /// Stretches a sprite over an area. Smooth edges are for a picture that fills its box and may be tilted; they slow
+    /// every sprite that shares its call.
+    /// </summary>
+    public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal, bool smoothEdges = false)
     {
         var stretch = Math.Max(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
         if (stretch <= 0)
             return;
         var (texture, source) = Locate(sprite.ImageAt(PixelsPerUnit * stretch));
         var paint = Tinting(color, blend);
-        paint.IsAntialias = _isTurned;
+        paint.IsAntialias = smoothEdges && _toScreen.M12 != 0;
         Canvas.DrawImage(texture, source, ToSkia(area), Smooth, paint);
     }
 
     /// <summary>Draws a sprite at its own size, moved, scaled and turned anticlockwise about its origin.</summary>
     public void DrawSprite(Sprite sprite, Vector2 at, Vector2 scale, float degrees, Color color, Blend blend)
     {
+        var reach = sprite.Bounds.Size.Length() * Math.Max(scale.X, scale.Y) * PixelsPerUnit;
+        if (!Display.SafeArea.Grown(reach).Contains(Vector2.Transform(at, _toScreen)))
+            return;
         Canvas.Save();
         Canvas.Translate(at.X, -at.Y);
         Canvas.RotateDegrees(-degrees);
@@ -74,8 +81,7 @@ public sealed class Painter
     /// <summary>Makes ready for a graphic whose units the matrix turns into screen pixels.</summary>
     internal void Place(in Matrix3x2 toScreen, float alpha)
     {
-        _alpha = alpha;
-        _isTurned = toScreen.M12 != 0;
+        (_toScreen, _alpha) = (toScreen, alpha);
         PixelsPerUnit = Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         Canvas.SetMatrix(new SKMatrix(
             toScreen.M11, -toScreen.M21, toScreen.M31,

@@ -33,7 +33,7 @@ public abstract class Sprite(string name, Rect bounds)
         return svg is null ? null : Loaded[path] = FromSvg(svg, Path.GetFileName(path));
     }
 
-    /// <summary>Vector art composed in code. It is not parsed until it is first drawn.</summary>
+    /// <summary>Vector art composed in code.</summary>
     public static Sprite FromSvg(string svg, string name = "") => VectorSprite.Read(name, svg);
 
     /// <summary>A PNG, JPEG or other bitmap file, centred on its origin; null when the bytes are no picture.</summary>

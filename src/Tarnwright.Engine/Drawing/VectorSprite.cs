@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Tarnwright.Engine;
 
@@ -19,7 +18,7 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
     private const float StepTolerance = 0.08f;
 
     private readonly SKImage?[] _images = new SKImage?[LargestStep - SmallestStep + 1];
-    private SKSvg? _document;
+    private readonly SvgDrawing _drawing = new(svg);
 
     public static VectorSprite Read(string name, string svg)
     {
@@ -53,7 +52,7 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
         scale = Math.Min(scale, LongestSide / Math.Max(Bounds.Width, Bounds.Height));
         var size = new SKImageInfo((int)MathF.Ceiling(Bounds.Width * scale), (int)MathF.Ceiling(Bounds.Height * scale));
         using var surface = SKSurface.Create(size);
-        if ((_document ??= SKSvg.CreateFromSvg(svg)).Picture is { } picture)
+        if (_drawing.Picture is { } picture)
         {
             surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
             surface.Canvas.DrawPicture(picture);

@@ -33,7 +33,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
         else if (Fit == ImageFit.Stretch && Sprite.Slice > 0)
             DrawSliced(painter, Sprite, area);
         else
-            painter.DrawSprite(Sprite, Fitted(Sprite.Bounds.Size, area), Color);
+            painter.DrawSprite(Sprite, Fitted(Sprite.Bounds.Size, area), Color, smoothEdges: true);
         painter.Canvas.RestoreToCount(whole);
     }
 

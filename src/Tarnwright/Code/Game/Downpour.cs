@@ -3,7 +3,7 @@ namespace Tarnwright;
 /// <summary>Keeps the rain over whatever the camera sees, equally dense at any zoom and window shape.</summary>
 public sealed class Downpour : Component
 {
-    const float DROPS_PER_TILE_SECOND = 3.2f;
+    const float DROPS_PER_TILE_SECOND = 5.5f;
     const float SPLASHES_PER_DROP = 0.25f;
 
     /// <summary>Room for the drops that fall into the view from above it and from upwind.</summary>

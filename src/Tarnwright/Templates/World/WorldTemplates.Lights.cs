@@ -3,8 +3,8 @@ namespace Tarnwright;
 // Pools of light on the light map.
 public static partial class WorldTemplates
 {
-    /// <summary>Keeps the darkest night readable, and its blue soft.</summary>
-    public static readonly Color moonlight = new(0.11f, 0.18f, 0);
+    /// <summary>Keeps the darkest night readable, a storm cool and the sea blue at dusk.</summary>
+    public static readonly Color moonlight = new(0.1f, 0.17f, 0.28f);
 
     static readonly Color firelight = new(1, 0.84f, 0.52f);
 
