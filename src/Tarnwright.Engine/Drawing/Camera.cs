@@ -4,6 +4,7 @@ namespace Tarnwright.Engine;
 public sealed class Camera : View
 {
     private readonly DrawList _visible = new();
+    private readonly GroundCache _ground = new();
     private readonly LightMap _lightMap = new();
 
     /// <summary>The branch of the scene that the camera sees.</summary>
@@ -20,6 +21,9 @@ public sealed class Camera : View
     /// <summary>The light that is left when <see cref="Ambient"/> is black.</summary>
     public Color LeastLight { get; init; } = Color.Black;
 
+    /// <summary>Graphics below this layer never change, so are drawn once; see <see cref="RedrawGround"/>.</summary>
+    public int FirstLiveLayer { get; init; } = int.MinValue;
+
     /// <summary>Graphics of this layer and above are drawn over the light map, at their own brightness.</summary>
     public int UnlitLayer { get; init; } = int.MaxValue;
 
@@ -28,30 +32,42 @@ public sealed class Camera : View
 
     private float PixelsPerUnit => Display.Height / (2 * HalfHeight);
 
-    private Matrix3x2 ToScreen =>
-        Matrix3x2.CreateTranslation(-VisibleArea.Min) * Matrix3x2.CreateScale(PixelsPerUnit);
+    /// <summary>The view moves by whole pixels, so that the ground already drawn stays good.</summary>
+    private Vector2 Corner => Vector2.Round(VisibleArea.Min * PixelsPerUnit);
+
+    private Matrix3x2 ToScreen => Matrix3x2.CreateScale(PixelsPerUnit) * Matrix3x2.CreateTranslation(-Corner);
 
     public Vector2 WorldToScreen(Vector2 point) => Vector2.Transform(point, ToScreen);
 
-    public Vector2 ScreenToWorld(Vector2 point) => VisibleArea.Min + point / PixelsPerUnit;
+    public Vector2 ScreenToWorld(Vector2 point) => (Corner + point) / PixelsPerUnit;
+
+    /// <summary>To be called when something below <see cref="FirstLiveLayer"/> has changed within the view.</summary>
+    public void RedrawGround() => _ground.Forget();
 
     internal override void Draw(Painter painter)
     {
-        painter.Place(Matrix3x2.Identity, 1);
-        painter.Canvas.Clear(painter.ToSkia(Background));
         if (!World.IsActiveInScene)
             return;
         _visible.Collect(World, Node.Flatten(World.Parent!.WorldMatrix) * ToScreen, Display.SafeArea);
         _visible.SortByDepth();
         var entries = _visible.Entries;
-        var lit = 0;
-        while (lit < entries.Length && entries[lit].Graphic.Layer < UnlitLayer)
-            lit++;
-        DrawList.Draw(entries[..lit], painter);
+        var (live, unlit) = (CountBelow(FirstLiveLayer, entries), CountBelow(UnlitLayer, entries));
+        _ground.Draw(painter, entries[..live], Corner, PixelsPerUnit, Background);
+        DrawList.Draw(entries[live..unlit], painter);
         if (Ambient != Color.White)
-            _lightMap.Multiply(painter, Ambient.Screened(LeastLight), entries);
-        DrawList.Draw(entries[lit..], painter);
+            _lightMap.Multiply(painter, Ambient.Screened(LeastLight), entries[live..]);
+        DrawList.Draw(entries[unlit..], painter);
     }
 
+    protected override void OnDisabled() => _ground.Dispose();
+
     protected override void OnDestroyed() => _lightMap.Dispose();
+
+    private static int CountBelow(int layer, ReadOnlySpan<DrawList.Entry> sorted)
+    {
+        var count = 0;
+        while (count < sorted.Length && sorted[count].Graphic.Layer < layer)
+            count++;
+        return count;
+    }
 }

@@ -12,13 +12,19 @@ public sealed class Painter
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
 
-    private readonly float _surfaceHeight;
+    /// <summary>Where the screen's lower-left corner is on the canvas.</summary>
+    private readonly Vector2 _origin;
     private readonly SpriteAtlas? _atlas;
     private Matrix3x2 _toScreen;
     private float _alpha = 1;
 
-    internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null) =>
-        (Canvas, _surfaceHeight, _atlas) = (canvas, surfaceHeight, atlas);
+    internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null)
+        : this(canvas, new Vector2(0, surfaceHeight), atlas)
+    {
+    }
+
+    private Painter(SKCanvas canvas, Vector2 origin, SpriteAtlas? atlas) =>
+        (Canvas, _origin, _atlas) = (canvas, origin, atlas);
 
     /// <summary>How many pixels one of the node's units covers.</summary>
     public float PixelsPerUnit { get; private set; }
@@ -69,6 +75,9 @@ public sealed class Painter
         Canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(point => new SKPoint(point.X, -point.Y))], paint);
     }
 
+    /// <summary>A painter for another canvas of this one's kind and size, on which all is shifted by some pixels.</summary>
+    internal Painter Onto(SKCanvas canvas, Vector2 shift) => new(canvas, _origin + shift with { Y = -shift.Y }, _atlas);
+
     /// <summary>The texture to draw a sprite's image from, and the image's place in it.</summary>
     internal (SKImage Texture, SKRect Area) Locate(SKImage image) =>
         _atlas?.Find(image) ?? (image, SKRect.Create(image.Width, image.Height));
@@ -84,8 +93,8 @@ public sealed class Painter
         (_toScreen, _alpha) = (toScreen, alpha);
         PixelsPerUnit = Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         Canvas.SetMatrix(new SKMatrix(
-            toScreen.M11, -toScreen.M21, toScreen.M31,
-            -toScreen.M12, toScreen.M22, _surfaceHeight - toScreen.M32,
+            toScreen.M11, -toScreen.M21, _origin.X + toScreen.M31,
+            -toScreen.M12, toScreen.M22, _origin.Y - toScreen.M32,
             0, 0, 1));
     }
 

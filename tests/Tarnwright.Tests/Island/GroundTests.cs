@@ -31,6 +31,24 @@ public sealed class GroundTests
         }
     }
 
+    [Fact]
+    public void TheKeptGroundIsWhatDrawingItAfreshGives()
+    {
+        using var game = TestGame.NewGame(options: new TestOptions { Seed = 4, ScreenSize = new(640, 360) });
+        game.World.Node.Get<InterfaceCanvas>().Enabled = false;
+        Vector2[] moves = [new(0, 0), new(37, 0), new(-400, 90), new(0, -333), new(900, 500), new(3000, 0), new(-1, -1)];
+        foreach (var move in moves)
+        {
+            game.World.worldCamera.Node.XY += move;
+            game.World.zoomByWheel(move.X == 0 ? -1 : 0);
+            game.Frames();
+            using var kept = SKBitmap.Decode(Display.CapturePng());
+            game.World.worldCamera.RedrawGround();
+            using var fresh = SKBitmap.Decode(Display.CapturePng());
+            Assert.InRange(kept.Bytes.Zip(fresh.Bytes, (a, b) => Math.Abs(a - b)).Max(), 0, 3);
+        }
+    }
+
     [Theory]
     [InlineData(1024, 768, InGame.MAX_ZOOM)]
     [InlineData(2560, 1080, InGame.MIN_ZOOM)]

@@ -22,6 +22,7 @@ public static partial class Map
     {
         visibleTiles.Clear();
         cullingGroup?.reportAll();
+        InGame.instance.worldCamera.RedrawGround();
     }
 
     public static void updateTileTerrain()

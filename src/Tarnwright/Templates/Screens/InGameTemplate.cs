@@ -12,6 +12,7 @@ public static class InGameTemplate
         {
             World = world,
             Background = Palette.deepSea,
+            FirstLiveLayer = WorldLayer.RIPPLES,
             LeastLight = WorldTemplates.moonlight,
             UnlitLayer = WorldLayer.UNLIT,
         };

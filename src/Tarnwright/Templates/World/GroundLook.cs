@@ -49,6 +49,8 @@ public static class GroundLook
         }
         if (!tile.isSurroundedByDry)
         {
+            ground.Add(foam.patch(tile));
+            addJoins(ground, tile, foam, sand);
             ground.Add(wetSand.patch(tile));
             addJoins(ground, tile, wetSand, sand);
             ground.Add(surf(tile));
@@ -67,17 +69,19 @@ public static class GroundLook
         return node;
     }
 
-    /// <summary>Foam that laps in and out, each stretch of the coast a little after the last.</summary>
+    /// <summary>Wavelets that lap in and out on each wet side, every stretch of the coast a little after the last.</summary>
     static Node surf(Tile tile)
     {
-        const float delayPerTile = 0.03f;
+        const float delayPerTile = 0.04f;
         float delay = (tile.tileCoord.x + tile.tileCoord.y) * delayPerTile % 1;
-        var node = new Node("Surf")
+        var node = new Node("Surf") { new ThrobLooper { minScale = 0.9f, maxScale = 1.08f, speed = 1.5f, offset = delay } };
+        for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
-            foam.patch(tile),
-            new ThrobLooper { minScale = 0.97f, maxScale = 1.06f, speed = 1.5f, offset = delay },
-        };
-        addJoins(node, tile, foam, sand);
+            if (!reaches(tile, dir, sand))
+            {
+                node.Add(new SpriteRenderer(WorldArt.terrain($"Surf{dir}")) { Layer = WorldLayer.RIPPLES });
+            }
+        }
         return node;
     }
 

@@ -15,6 +15,7 @@ public static class WorldLayer
     public const int GRASS = -6;
     public const int THICK_GRASS = -3;
 
+    /// <summary>The lowest layer on which anything may move: the ground below it is drawn once and kept.</summary>
     public const int RIPPLES = -2;
 
     /// <summary>Shadows and markers that lie flat on the ground.</summary>

@@ -60,7 +60,7 @@ public static partial class WorldTemplates
         {
             Layer = WorldLayer.UNLIT,
             IsEmitting = false,
-            Color = new Color(0.78f, 0.87f, 1, 0.55f),
+            Alpha = 0.55f,
             Lifetime = (0.25f, 0.4f),
             Speed = (1300, 1700),
             Direction = -90 - slant,
@@ -124,7 +124,7 @@ public static partial class WorldTemplates
     {
         new ParticleEmitter(WorldArt.effect("Smoke"))
         {
-            Color = new Color(0.92f, 0.9f, 0.9f, 0.45f),
+            Alpha = 0.45f,
             Rate = 2.5f,
             Area = new Vector2(16 * size, 0),
             Lifetime = (2, 2.8f),
