@@ -7,7 +7,7 @@ internal sealed class PlayProbe : Probe
 {
     private const int IslandSeed = 4;
     private const int MinutesToNight = 15 * 60;
-    private const int BusyFrames = 600;
+    private const int BusyFrames = 500;
     private const int WalkingFrames = 1500;
     private const int WarmUpGames = 3;
     private const int Games = 20;
@@ -30,14 +30,20 @@ internal sealed class PlayProbe : Probe
     private static (long Heap, long Process) SettledMemory() =>
         (GC.GetTotalMemory(forceFullCollection: true), Environment.WorkingSet);
 
+    /// <summary>The widest zoom, night, rain, a camp and every animal that is abroad at night.</summary>
     private void MeasureBusiestFrame()
     {
-        _game.StartNewGame(Difficulty.BRUTAL);
+        _game.StartNewGame();
         _game.PassMinutes(MinutesToNight);
-        _game.PitchCamp();
-        _game.World.setZoom(InGame.MIN_ZOOM);
         _game.World.startRain();
         _game.Until(() => _game.World.storm.isFullRain);
+        _game.PitchCamp();
+        Animal.cleanup();
+        _game.PutBoar(_game.Offset(-4, 1));
+        _game.PutBoar(_game.Offset(4, 1));
+        _game.PutBoar(_game.Offset(2, -3));
+        _game.PutCreature(_game.Offset(-3, 2));
+        _game.World.setZoom(InGame.MIN_ZOOM);
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 

@@ -18,18 +18,22 @@ public sealed partial class TestGame
         ("Axe", -1, -1), ("Coconut", -1, -1), ("Log", 0, 1), ("Basket", 1, -2), ("Stick", 2, 1), ("Torch", -3, -3),
     ];
 
-    /// <summary>Moves the player to dry ground within sight of the sea, and builds a whole camp there.</summary>
+    /// <summary>Moves the player to dry ground within sight of the sea, and builds a whole camp there, with a dog.</summary>
     public void PitchCamp()
     {
         var site = Tile.all
             .Where(tile => tile.tileCoord.x % 2 == 0 && tile.isDry)
             .MaxBy(tile => tile.surroundingTilesInclusive(CampRadius).Count(near => near.isDry) * 10
                 + tile.surroundingTiles(2 * CampRadius).Count(near => !near.isWalkable))!;
-        site.surroundingTilesInclusive(CampRadius + 1).ForEach(tile => tile.obstacle?.free());
+        foreach (var tile in site.surroundingTilesInclusive(CampRadius + 1))
+        {
+            tile.obstacle?.free();
+            tile.freeItems();
+        }
         Player.tilePosition = site.tileCoord;
         Player.updateTiles();
         foreach (var (name, x, y) in CampBuildings.Concat(CampLitter))
             PutOnGround(name, Tile.getAt(site.tileCoord.x + x, site.tileCoord.y + y));
-        Frames(2);
+        PutDog(Offset(-1, 0), Dog.Mode.STAYING);
     }
 }

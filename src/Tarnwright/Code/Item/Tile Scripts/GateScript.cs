@@ -52,5 +52,5 @@ public sealed class GateScript : BarrierScript
 
     static int? firstLine(Predicate<int> fits) => Array.FindIndex(lines, fits) is >= 0 and var i ? lines[i] : null;
 
-    bool suitsGateEnd(int dir) => tile.adjacentTile(dir) is { obstacle: null, isDry: true };
+    bool suitsGateEnd(int dir) => tile.adjacentTile(dir) is { obstacle: null, animal: null, isDry: true };
 }
