@@ -78,6 +78,13 @@ public sealed class SaveTests
             $$"""{"rows":[{"Id":{{axe.id}},"IId":{{axe.type.itemId}},"X":-1,"Y":-1,"LT":0,"InId":-1,"""
             + $"\"U\":{axe.uses},\"BT\":{axe.bornTime},\"D\":false}}]}}",
             Preferences.GetString("Item_NonObstacle_0"));
+        Assert.Equal(
+            "Timestamp SaveVersion AvatarId Difficulty RescuedDay GameTime Hunger Thirst Health StarveCount TileX TileY "
+            + "CreatureTileX CreatureTileY CreatureMode DogTileX DogTileY DogObjective DogNutrition DogLoyalty IsDogSeen "
+            + "MoveDir BowSkill StormTime StormLevel StormReceding NextStormTime EnergyEndTime CreatingItemId "
+            + "CreatingItemBOM CreatingItemTileX CreatingItemTileY CreatingItemTime AnimalsKilled Tasks "
+            + "IsTutorialsEnabled SeenTutorials FishDefinitions FishCatches",
+            string.Join(' ', SaveDB.getTable(SaveDB.GLOBALS, 0)[0].getKeyList()));
     }
 
     [Fact]
