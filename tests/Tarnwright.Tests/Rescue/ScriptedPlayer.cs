@@ -11,6 +11,8 @@ internal sealed partial class ScriptedPlayer(TestGame game)
     private const int Hurt = 50;
     private const int MostSteps = 3000;
 
+    private Routes _routes = null!;
+
     private static InGame World => InGame.instance;
 
     private static PlayerCharacter Player => World.player;
@@ -21,6 +23,7 @@ internal sealed partial class ScriptedPlayer(TestGame game)
         {
             Assert.True(step < MostSteps, $"The player is getting nowhere on day {World.day}.");
             Settle();
+            _routes = new Routes(Player);
             if (!LookAfterSelf() && !Pursue(TypeOf("Tuned Antenna"), 1) && !Pursue(TypeOf("Phone Home"), 1))
                 Sleep();
         }
@@ -28,13 +31,18 @@ internal sealed partial class ScriptedPlayer(TestGame game)
 
     private static ItemType TypeOf(string name) => ItemType.find(name)!;
 
-    /// <summary>The items of a type, but for those that the dog or the creature has made off with.</summary>
-    private static IEnumerable<Item> Stock(ItemType type) => type.getAllItemsOfType()
-        .Where(item => item == Item.ocean || Outermost(item).location is Tile or PlayerCharacter);
+    /// <summary>The items of a type, but for those that are walled in or that an animal has made off with.</summary>
+    private IEnumerable<Item> Stock(ItemType type) => type.getAllItemsOfType()
+        .Where(item => Outermost(item).location switch
+        {
+            Tile tile => _routes.Reaches(tile),
+            PlayerCharacter => true,
+            _ => item == Item.ocean,
+        });
 
     private static Item Outermost(Item item) => item.inItem is { } container ? Outermost(container) : item;
 
-    private static bool IsLacking(BOMItem line) => Stock(line.type).Count() < line.quantity;
+    private bool IsLacking(BOMItem line) => Stock(line.type).Count() < line.quantity;
 
     private bool LookAfterSelf() =>
         (Math.Min(Player.nutrition, Player.hydration) < Peckish && Take(TypeOf("Coconut Half")))

@@ -25,9 +25,7 @@ public sealed partial class HutDialog
     /// <summary>The clock runs on behind the dialog: things rot, and the display takes its icons back.</summary>
     bool areListsStale => census != censusAtRefresh || borrowedIcons.Exists(item => !item.Node.IsWithin(Node));
 
-    List<Item> inventoryItems => inContainer != null
-        ? [.. inContainer.containerItems]
-        : [.. inGame.player.containerItems, .. inGame.player.tile.containerItems];
+    List<Item> inventoryItems => inContainer != null ? [.. inContainer.containerItems] : getRootInventoryItems();
 
     /// <summary>Moves the item across to the other list, or opens it if it is a bag on the player's side.</summary>
     public void clickItem(Item item)
@@ -67,6 +65,9 @@ public sealed partial class HutDialog
         inContainer?.setLocation(inGame.hut);
         closeContainer();
     }
+
+    static List<Item> getRootInventoryItems() =>
+        [.. inGame.player.containerItems, .. inGame.player.tile.containerItems];
 
     void refreshIcons()
     {

@@ -60,7 +60,7 @@ public sealed partial class CreateMeter
     {
         List<Item> liquids = tile?.containerItems.FindAll(item => item.type.isLiquid) ?? [];
         Item? container = null;
-        foreach (Item liquid in liquids.OrderByDescending(liquidOriginalContainers.ContainsKey))
+        foreach (Item liquid in sortLiquidsByOriginalContainer(liquids))
         {
             bool wasSetAside = liquidOriginalContainers.Remove(liquid, out Item? original);
 
@@ -80,6 +80,10 @@ public sealed partial class CreateMeter
         lastLiquidContainerFilled = null;
         return container;
     }
+
+    /// <summary>Those that were set aside come first, so that each finds its own container still free.</summary>
+    List<Item> sortLiquidsByOriginalContainer(List<Item> liquids) =>
+        [.. liquids.OrderByDescending(liquidOriginalContainers.ContainsKey)];
 
     /// <summary>Pours the liquid into the container, the player or the sand; returns the notice for that.</summary>
     static string pour(Item liquid, Item? container)
