@@ -32,7 +32,7 @@ internal sealed class AnimalShots : IShots
 
         game.Seconds(1);
         game.WalkTo(Tile.getAt(24, TestGame.BeachRow)!);
-        game.PutDog(game.Offset(2, -4));
+        game.PutDog(game.Offset(5, -3));
         game.Until(() => game.Dog.isWalking);
         game.Seconds(0.8f);
         studio.Save("Animals Dog Swimming");

@@ -141,7 +141,7 @@ public sealed partial class Animal : LivingThing2D
         }
         if (mood == Mood.ANGRY && movePath?.destTile != player.tile)
         {
-            follow(pathTo(player.tile));
+            setNextMove(player.tile);
         }
         return mood != Mood.NORMAL || updateCalm(distance);
     }
@@ -176,7 +176,7 @@ public sealed partial class Animal : LivingThing2D
         }
         else if (!isWalking && moveTimer.isExpired && (stepTowardFood() ?? randomStep()) is { } next)
         {
-            follow(pathTo(next));
+            setNextMove(next);
             resetMoveTimer();
         }
         return isAlive;

@@ -145,7 +145,10 @@ public sealed partial class Creature : LivingThing3D
             scavenge();
         }
         Tile quarry = scentedDog ? dog!.tile : player.tile;
-        follow(pathTo(find) ?? (isHunting ? pathTo(quarry) : null) ?? pathTo(randomStrollTile()));
+        if (!setNextMove(find) && !(isHunting && setNextMove(quarry)))
+        {
+            setNextMove(randomStrollTile());
+        }
         moveTimer = newMoveTimer();
     }
 

@@ -82,9 +82,9 @@ public sealed partial class Dog
                 break;
             case Mode.FOLLOWING or Mode.FETCHING:
                 playIdleSound();
-                if (!isWalking && (isCarrying || moveTimer.isExpired))
+                if (!isWalking && (isCarrying || moveTimer.isExpired) && !setNextMove(errandTile()))
                 {
-                    follow(pathTo(errandTile()) ?? pathTo(randomStrollTile()));
+                    setNextMove(randomStrollTile());
                 }
                 break;
             case Mode.STAYING when moveTimer.isExpired:
@@ -121,7 +121,7 @@ public sealed partial class Dog
         {
             target = randomSafeTile(tile.surroundingTiles(radius));
         }
-        follow(pathTo(target));
+        setNextMove(target);
     }
 
     Tile? errandTile()

@@ -24,6 +24,14 @@ public abstract partial class LivingThing
         }
     }
 
+    /// <summary>Sets off for the tile, and says whether there was one with a way to it.</summary>
+    protected bool setNextMove(Tile? moveTile)
+    {
+        MovePath? path = pathTo(moveTile);
+        follow(path);
+        return path != null;
+    }
+
     protected Tile? randomSafeTile(List<Tile> candidates) => randomTileOf(candidates.FindAll(isTileSafeToStopOn));
 
     /// <summary>A way to a safe tile, as far off as can be found within the distance. None when hemmed in.</summary>

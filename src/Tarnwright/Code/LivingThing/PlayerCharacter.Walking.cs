@@ -42,7 +42,7 @@ public sealed partial class PlayerCharacter
             movePath = null;
             return true;
         }
-        follow(pathTo(goalTile));
+        setNextMove(goalTile);
         if (isUnderWay)
         {
             setPanelsVisible(false);

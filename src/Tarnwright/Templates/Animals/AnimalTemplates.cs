@@ -36,7 +36,7 @@ public static partial class AnimalTemplates
         return new Node("Dog")
         {
             voice,
-            groundMark(shadow, scale: 1),
+            groundMark(shadow),
             film.Node,
             new Dog
             {
@@ -56,16 +56,16 @@ public static partial class AnimalTemplates
     public static Node creature()
     {
         var rig = new CreatureRig();
-        var shadow = new SpriteRenderer(art("Blob Shadow"));
+        var shadow = new SpriteRenderer(art("Creature Shadow"));
         var voice = new AudioSource { IsPositional = true };
-        Node glow = WorldTemplates.light(reach: 420, new Color(0.8f, 0.5f, 1)).At(0, 110);
+        Node glow = WorldTemplates.light(reach: 300, new Color(0.82f, 0.68f, 1)).At(0, 100);
         ParticleEmitter dust = flyingEarth();
         RenderTexToSprite film = filmed(rig, reach: 210, scale: 1.45f);
         return new Node("Creature")
         {
             voice,
             glow,
-            groundMark(shadow, scale: 2),
+            groundMark(shadow),
             film.Node,
             new Node("Dust") { dust }.At(0, 0, -1),
             new Creature
@@ -99,10 +99,10 @@ public static partial class AnimalTemplates
 
     static Sprite? art(string name) => Sprite.Load($"art/animals/{name}");
 
-    static Node groundMark(SpriteRenderer mark, float scale)
+    static Node groundMark(SpriteRenderer mark)
     {
         mark.Layer = WorldLayer.GROUND_MARK;
-        return new Node("Shadow") { mark }.Scaled(scale);
+        return new Node("Shadow") { mark };
     }
 
     static Node sun(out Light light)
