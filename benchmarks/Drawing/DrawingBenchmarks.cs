@@ -27,6 +27,8 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         Bench.Note("Floor: peak memory", floor[Figure.PeakMemory], "MB");
         bench.Report("The busiest island frame", play[Figure.Frame], FrameAt60Hertz, "ms");
         bench.Report("The same, against the floor", play[Figure.Frame] / floor[Figure.Frame], 3, "times");
+        Bench.Note("The same frame with the dog and the creature in it", play[Figure.ModelFrame], "ms");
+        Bench.Note("A frame of petting", play[Figure.PettingFrame], "ms");
         bench.Report("Fishing in a storm, beside that frame", play[Figure.FishingFrame], play[Figure.Frame], "ms");
         Bench.Note("Walking into unseen land: the median frame", play[Figure.WalkingFrame], "ms");
         bench.Report(

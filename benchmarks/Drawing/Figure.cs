@@ -5,6 +5,8 @@ internal enum Figure
 {
     Launch,
     Frame,
+    ModelFrame,
+    PettingFrame,
     FishingFrame,
     WalkingFrame,
     SlowWalkingFrame,

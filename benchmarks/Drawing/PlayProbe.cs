@@ -21,6 +21,7 @@ internal sealed class PlayProbe : Probe
             new TestOptions { Seed = IslandSeed, AdjustHost = host => host with { Store = folder.Store } });
         Frame();
         MeasureBusiestFrame();
+        MeasureModels();
         MeasureFishing();
         MeasureWalk();
         ReportPeakMemory();
@@ -45,6 +46,23 @@ internal sealed class PlayProbe : Probe
         _game.PutCreature(_game.Offset(-3, 2));
         _game.World.setZoom(InGame.MIN_ZOOM);
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+    }
+
+    /// <summary>In the same camp: the dog and the creature both in view, and then the dog in close-up.</summary>
+    private void MeasureModels()
+    {
+        var dog = _game.PutDog(_game.Player.tile, Dog.Mode.STAYING);
+        var creature = _game.World.creature!;
+        _game.Until(() => creature.mode != Creature.Mode.REVEALING);
+        creature.cleanup(doDestroy: true);
+
+        // No routine is in charge of this one, so it stands where it is put.
+        _game.PutCreature(_game.Offset(3, 0), Creature.Mode.ATTACKING);
+        Report(Figure.ModelFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+
+        dog.setDogObjective(Dog.Mode.PETTING);
+        Report(Figure.PettingFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+        _game.World.closeDogPettingMode();
     }
 
     /// <summary>In the same storm, with the line out.</summary>

@@ -4,6 +4,8 @@ public sealed partial class DogRig
 {
     const float LAYER_LIFT = 8;
 
+    static readonly Color TOE = Color.FromRgb(0xB8947C);
+
     /// <summary>
     /// A finer dog, to be seen sitting and from the front only. Its parts are stacked like cut-outs from back to
     /// front, because this near a rough seam would show wherever two of them pass through each other.
@@ -11,6 +13,7 @@ public sealed partial class DogRig
     public static DogRig closeUp()
     {
         var dog = new DogRig(edge: 2.1f, detailEdge: 1, outline: 0.55f);
+        dog.addToes();
         Leg nearHindLeg = dog.hindLegs[0], farHindLeg = dog.hindLegs[1];
         lift(dog.tail, layers: -2);
         lift(farHindLeg.upper, layers: -2);
@@ -37,6 +40,15 @@ public sealed partial class DogRig
         lift(dog.ears[0], layers: 2);
         lift(dog.ears[1], layers: 1.5f);
         return dog;
+    }
+
+    void addToes()
+    {
+        Mesh crease = details.Tube(TOE, new(1.7f, 1.6f, 7, 0.2f), new(1.9f, 0, 8.2f, 0.3f), new(1.9f, -2, 7.8f, 0.3f));
+        foreach (Leg leg in forelegs.Concat(hindLegs))
+        {
+            part(leg.foot, "Toes", Vector3.Zero, crease.Paired(), lift: 3, plain);
+        }
     }
 
     /// <summary>Brings a part, and all that hangs from it, forward in the stack.</summary>

@@ -8,7 +8,6 @@ public sealed partial class DogRig : Rig
     static readonly Color CHESTNUT = Color.FromRgb(0xA8622C);
     static readonly Color KERCHIEF = Color.FromRgb(0xDE4343);
     static readonly Color BARK = Color.FromRgb(0x8F6540);
-    static readonly Color TOE = Color.FromRgb(0xC9A88A);
     static readonly int[] SIDES = [-1, 1];
 
     readonly Shapes shapes;
@@ -36,7 +35,7 @@ public sealed partial class DogRig : Rig
         kerchief = part(neck, "Kerchief", Vector3.Zero, band(), lift: 1);
         head = part(neck, "Head", new(0, 18.5f, 7), skull()).Scaled(1.1f);
         muzzle = addMuzzle();
-        gullet = part(head, "Gullet", new(0, -8.6f, 12.5f), shapes.Ball(MOUTH, 5.9f, 3, 4), lift: 0, plain);
+        gullet = part(head, "Gullet", new(0, -7.6f, 14), shapes.Ball(MOUTH, 6.2f, 3.6f, 4), lift: 0, plain);
         jaw = part(head, "Jaw", new(0, -8.6f, 6), chin());
         tongue = part(jaw, "Tongue", new(0, 1.7f, 5), tongueMesh(), lift: 0.8f);
         ears = [.. SIDES.Select(addEar)];
@@ -98,16 +97,15 @@ public sealed partial class DogRig : Rig
         shapes.Tube(BARK, new(-24, -1, 1, 1.9f), new(0, 0, 0, 2.2f), new(24, 2, -1, 1.7f))
         + shapes.Tube(BARK, new(13, 1, 0, 1.5f), new(19, 7, 3, 1.1f));
 
-    Mesh paw() => shapes.Ball(CREAM, 5.4f, 3.7f, 6.6f).At(0, -0.4f, 2)
-        + details.Tube(TOE, new(1.7f, 1.6f, 7, 0.3f), new(1.9f, 0.2f, 8.2f, 0.3f), new(1.9f, -1.8f, 7.9f, 0.3f))
-            .Paired();
+    Node addPaw(Node leg) =>
+        part(leg, "Paw", new(0, -14, 0), shapes.Ball(CREAM, 5.4f, 3.7f, 6.6f).At(0, -0.4f, 2), lift: 0.6f);
 
     Leg addForeleg(int side)
     {
         var upper = part(
             body, "Shoulder", new(side * 7.5f, -3, 31), shapes.Tube(GOLD, new(0, -1, 0, 5.6f), new(0, -14, 0, 4.2f)));
         var lower = part(upper, "Elbow", new(0, -14, 0), sock());
-        return new Leg(upper, lower, part(lower, "Paw", new(0, -14, 0), paw(), lift: 0.6f), side);
+        return new Leg(upper, lower, addPaw(lower), side);
     }
 
     Leg addHindLeg(int side)
@@ -115,7 +113,7 @@ public sealed partial class DogRig : Rig
         var thigh = shapes.Tube(GOLD, new(0, -2, 0, 5.6f, 9), new(0, -9, 0.5f, 5, 7), new(0, -16, -2, 4, 4.4f));
         var upper = part(body, "Hip", new(side * 8, -1, 0), thigh);
         var lower = part(upper, "Hock", new(0, -16, -2), sock());
-        return new Leg(upper, lower, part(lower, "Paw", new(0, -14, 0), paw(), lift: 0.6f), side);
+        return new Leg(upper, lower, addPaw(lower), side);
     }
 
     Mesh sock() => shapes
