@@ -30,15 +30,15 @@ public sealed partial class DogRig
             lift(leg.foot, layers: 1, outlineLayers: 0.5f);
         }
         lift(dog.ruff, layers: 3, outlineLayers: 4.8f);
-        lift(dog.kerchief, layers: 4, outlineLayers: 5.8f);
+        lift(dog.kerchief, layers: 4.4f, outlineLayers: 6.2f);
         lift(dog.bib, layers: 3.6f, outlineLayers: 5.4f);
         lift(dog.head, layers: 7, outlineLayers: 8.8f);
         lift(dog.gullet, layers: 1);
         lift(dog.jaw, layers: 1.5f);
-        lift(dog.tongue, layers: 0.5f);
+        lift(dog.tongue, layers: 0.9f);
         lift(dog.muzzle, layers: 3, outlineLayers: -1);
         lift(dog.ears[0], layers: 2);
-        lift(dog.ears[1], layers: 1.5f);
+        lift(dog.ears[1], layers: 2.5f);
         return dog;
     }
 

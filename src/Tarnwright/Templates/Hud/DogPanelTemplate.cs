@@ -13,7 +13,7 @@ public static class DogPanelTemplate
         {
             new StackLayout { IsHorizontal = true, Spacing = 14 },
         };
-        Node menu = Theme.darkPanel(Anchor.BottomLeft(4 * BUTTON_SIZE + 94, BUTTON_SIZE + 76))
+        Node menu = Theme.darkPanel(Anchor.TopLeft(4 * BUTTON_SIZE + 94, BUTTON_SIZE + 76))
             .Named("Dog Mode Menu").With(buttons).At(StatusMetersTemplate.WIDTH + 12, 0).Inactive();
         Node help = Theme.glyphButton("Help", Anchor.TopRight(76, 76).At(34, 34), DogStatusUI.help);
         var status = new DogStatusUI
