@@ -27,7 +27,7 @@ public static partial class AnimalTemplates
             backdrop,
             new Node("Shadow", Anchor.Bottom(620, 190).At(30, 10)) { new Image(art("Blob Shadow")) { Alpha = 0.6f } },
             new Node("Dog", Anchor.Fill) { view, stage },
-            new Node("Drips") { drips }.At(0, 220),
+            new Node("Drips") { drips }.At(0, 350),
             new Node("Rain") { rain },
             new Node("Hearts") { hearts },
             new DogPetting
@@ -89,8 +89,9 @@ public static partial class AnimalTemplates
     static ParticleEmitter fallingDrips() => new(WorldArt.effect("Droplet"))
     {
         IsEmitting = false,
-        Rate = 22,
-        Area = new Vector2(420, 200),
+        Color = new Color(0.62f, 0.8f, 1, 0.65f),
+        Rate = 26,
+        Area = new Vector2(380, 50),
         Lifetime = (0.4f, 0.7f),
         Speed = (80, 240),
         Direction = (20, 160),
