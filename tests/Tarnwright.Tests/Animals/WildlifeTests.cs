@@ -23,6 +23,15 @@ public sealed class WildlifeTests
         Assert.Equal(Creature.Mode.HIDDEN, game.World.creature.mode);
     }
 
+    [Fact]
+    public void TheAnimalsOfAFreshlyLoadedGameWaitByItsClockAndNotByTheLastGames()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.PutDog(game.Offset(0, 4));
+        game.QuitAndResume();
+        game.Until(() => game.Dog.isWalking, withinSeconds: 2);
+    }
+
     [Theory]
     [InlineData(Creature.Mode.HIDING, Creature.Mode.HIDDEN)]
     [InlineData(Creature.Mode.REVEALING, Creature.Mode.NORMAL)]

@@ -33,7 +33,18 @@ public sealed partial class InGame : GameMode
     public required Func<Node> waterRipplePrefab { get; init; }
 
     public Node canvasRectTransform => canvasScaler.Node;
-    public int difficulty { get; set; }
+
+    /// <summary>Choosing it sets the clock's speed too, which the animals time their first moves by.</summary>
+    public int difficulty
+    {
+        get;
+        set
+        {
+            field = value;
+            timeThrottle = NORMAL_TIME_THROTTLE;
+        }
+    }
+
     public int saveSlot { get; private set; } = NO_SLOT;
 
     /// <summary>True only while a game is being played: not in the menus, and not after a win.</summary>
