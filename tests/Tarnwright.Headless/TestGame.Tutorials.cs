@@ -11,8 +11,7 @@ public sealed partial class TestGame
     /// <summary>Turns tutorials on once the day's banner has gone, with all but the given ones seen already.</summary>
     public void ExpectTutorials(params string[] ids)
     {
-        Seconds(0.1f);
-        Until(() => !World.dayCountFader.isActive);
+        Until(() => !World.isDayCountShowing);
         Tutorial.instance.isEnabled = true;
         Tutorial.instance.setSeen(TutorialDef.all.Keys.Except(ids, StringComparer.OrdinalIgnoreCase));
     }

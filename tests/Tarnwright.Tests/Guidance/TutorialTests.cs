@@ -106,6 +106,35 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void HandlingItemsInjuryAndTheFirstNightBringTheirTutorials()
+    {
+        using var game = TestGame.OnMeadow();
+        var ui = game.World.ui;
+        game.ExpectTutorials(
+            "axe2", "trash", "drinkContainer", "taskLimit", "sleepToHeal", "night", "newDay1", "newDay2");
+        game.Click(game.PutOnGround("Stick").Node);
+        Assert.Equal(["axe2"], game.ReadTutorials());
+        game.Click(game.PutOnGround("Stone").Node);
+        Assert.Equal(["trash"], game.ReadTutorials());
+
+        var skin = game.PutOnGround("Water Skin");
+        Item.create(ItemType.find("Fresh Water")!).setLocation(skin);
+        game.Drag(skin.Node, game.Find("Status Meters"));
+        Assert.Equal(["drinkcontainer"], game.ReadTutorials());
+
+        foreach (var type in new[] { ItemType.axe, ItemType.spear, ItemType.firePit })
+            ui.tasks.createTask(type!, 0, null, doShowMessage: false);
+        game.Player.health = 74;
+        Assert.Equal(["tasklimit", "sleeptoheal"], game.ReadTutorials());
+
+        game.PassMinutes(16 * 60);
+        Assert.Equal(["night"], game.ReadTutorials());
+        game.PassMinutes(8 * 60);
+        game.Until(() => game.ShownTutorial != null);
+        Assert.Equal(["newday1", "newday2"], game.ReadTutorials());
+    }
+
+    [Fact]
     public void TheHighlightedControlWorksAndClosesTheTutorialWhileAllElseIsCovered()
     {
         using var game = TestGame.OnMeadow();

@@ -8,11 +8,12 @@ internal sealed class TutorialShots : IShots
         using var game = TestGame.OnMeadow(options: studio.Options);
         game.ExpectTutorials(
             "welcome", "nutritionHydrationHealthIntro", "pickUpItem", "thoughtBubble", "firstTask", "firePitTask",
-            "openInventory1", "sleepButton", "sleepDialog");
+            "openInventory1", "createScreen2", "sleepButton", "sleepDialog");
         game.PutOnGround("Stone");
         game.Give("Stick");
         game.Give("Twine");
         game.Give("Sharp Stone");
+        game.PutDog(game.Offset(2, 1), Dog.Mode.STAYING);
         Read();
 
         game.Until(() => game.Player.thoughtBubble.isActive);
@@ -25,6 +26,9 @@ internal sealed class TutorialShots : IShots
         studio.Save("tasks");
 
         game.Click("Task: Fire Pit");
+        Read();
+        game.World.createList.hide();
+        game.Click("Create Button");
         Read();
         game.World.createList.hide();
         game.Click("Mini Map");

@@ -9,6 +9,8 @@ public sealed partial class InGame
     public const int TIME_UNITS_PER_DAY = HOURS_PER_DAY * TIME_UNITS_PER_HOUR;
     const float DAY_BANNER_SECONDS = 2;
 
+    bool isDayCountDue;
+
     /// <summary>Real seconds for each game minute, by difficulty.</summary>
     static readonly float[] normalTimeThrottles = [5, 1, 0.5f, 0.33f];
 
@@ -80,15 +82,20 @@ public sealed partial class InGame
         gameTimeTickTime = Time.Real;
     }
 
+    /// <summary>True from the moment a day's banner is called for, before any of it can be seen.</summary>
+    public bool isDayCountShowing => isDayCountDue || dayCountFader.isActive;
+
     public IEnumerable<Wait> showDayCount(bool isFromLoad)
     {
         bool isRatingDue = !isFromLoad && RatingDialog.isDueOn(day);
+        isDayCountDue = true;
         Sound.play("Day Reminder");
         dayCountLabel.Text = Localize.text("Day {0}", day);
         yield return Wait.Frame;
 
         dayCountFader.fadeUp();
         yield return Wait.For(dayCountFader.waitForFade());
+        isDayCountDue = false;
         yield return Wait.Seconds(DAY_BANNER_SECONDS);
         dayCountFader.fadeDown();
         yield return Wait.For(dayCountFader.waitForFade());

@@ -127,6 +127,7 @@ public sealed partial class InGame
     {
         Tween.Stop(dayCountFader.Node);
         dayCountFader.setAlpha(0);
+        isDayCountDue = false;
         yield return Wait.Frame;
 
         show();

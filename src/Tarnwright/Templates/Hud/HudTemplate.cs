@@ -62,7 +62,7 @@ public static class HudTemplate
             ui.thoughtBubble.Node,
             new Node("Ground Row", Anchor.TopLeft(0, 0).At(MARGIN, -MARGIN)) { ui.createButton, ui.groundItemIconsParent },
             corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.68f, mapPanel(ui, clock)),
-            corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.8f,
+            corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.68f,
                 sliding(EdgeSlider.Direction.HORIZONTAL, offPosition: -1000,
                     ui.statusMeters.instructions, ui.lowHealthNotice, leftColumn)),
             corner(Anchor.BottomRight(0, 0).At(-MARGIN, MARGIN), isPhone, widestScale: 0.8f,

@@ -113,7 +113,7 @@ public sealed partial class CreateList : GameMode
 
     protected override void OnFrame()
     {
-        if (forcedPossibleItems.Count > 0)
+        if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
             return;
         }

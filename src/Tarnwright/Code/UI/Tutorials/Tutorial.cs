@@ -111,7 +111,7 @@ public sealed partial class Tutorial : Component
         bool isBadMoment = !isEnabled
             || isShowing
             || InGame.instance.difficulty > Difficulty.EASY
-            || InGame.instance.dayCountFader.isActive
+            || InGame.instance.isDayCountShowing
             || Localize.language != Localize.DEFAULT_LANGUAGE
             || Game.instance.devPanel.isShowing
             || AchievementUnlockedDialog.isShowing;
