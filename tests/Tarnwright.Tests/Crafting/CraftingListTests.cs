@@ -24,6 +24,21 @@ public sealed class CraftingListTests : IDisposable
     }
 
     [Fact]
+    public void ARowWhoseIngredientsAWalkHasLeftBehindMakesNothing()
+    {
+        _game.PutOnGround("Dry Grass");
+        _game.PutOnGround("Dry Grass");
+        _game.TapTile(_game.Offset(0, 2));
+        List.show();
+        _game.FinishWalking();
+
+        _game.Craft("Twine");
+
+        Assert.Equal("The ingredients are no longer at hand.", _game.Notice);
+        Assert.Equal(0, _game.CountOf("Twine"));
+    }
+
+    [Fact]
     public void TheListRunsFromTheRescueThroughWhatIsReadyToWhatIsFarthestOff()
     {
         foreach (var name in new[] { "Stick", "Stone", "Twine" })

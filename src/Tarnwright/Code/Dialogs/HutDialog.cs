@@ -99,9 +99,9 @@ public sealed partial class HutDialog : Dialog
 
     void deconstructConfirm(Dictionary<string, object?> answer)
     {
-        if (answer["choice"] is YES_BUTTON)
+        if (answer["choice"] is YES_BUTTON && inGame.player.lookTile?.obstacle is { type.id: ItemTypeId.HUT } hut)
         {
-            inGame.player.lookTile?.obstacle?.deconstruct();
+            hut.deconstruct();
             inGame.ui.refreshAllIcons();
             Dialogs.instance.close(this);
         }

@@ -82,7 +82,11 @@ public sealed partial class CreateList : GameMode
 
     public void deconstructItem()
     {
-        inGame.player.lookTile?.obstacle?.deconstruct();
+        // A walk that was under way may have ended in front of something else.
+        if (inGame.player.lookTile?.obstacle is { } obstacle && obstacle.type == forcedBOMItemType)
+        {
+            obstacle.deconstruct();
+        }
         hide();
     }
 

@@ -38,6 +38,14 @@ public sealed partial class CreateMeter : Component
         {
             return;
         }
+
+        // The island goes on behind the list and the question: things rot, and a walk leaves them behind.
+        inGame.createList.makePossibleBOMList();
+        if (possibleItem.recipe is { isSatisfied: false })
+        {
+            Message.show(Localize.text("The ingredients are no longer at hand."));
+            return;
+        }
         player.thoughtBubble.hide();
         setAsideLiquids(possibleItem);
         if (!validateObstacle(possibleItem))
