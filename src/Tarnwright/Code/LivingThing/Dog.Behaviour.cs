@@ -192,6 +192,9 @@ public sealed partial class Dog
     IEnumerable<Wait> markDogSeen()
     {
         isSeen = true;
+
+        // The tutorial points at the panel, which a display that is hidden just now would bring up a frame too late.
+        InGame.instance.ui.dogStatusUI.Node.Active = true;
         yield return Wait.Frame;
         Tutorial.show("dog1");
     }
