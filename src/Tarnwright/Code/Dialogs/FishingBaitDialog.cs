@@ -17,6 +17,7 @@ public sealed class FishingBaitDialog : Dialog
     public required Node availableBaitsListGrid { get; init; }
     public required Node selectedBaitWindow { get; init; }
     public required Node castButton { get; init; }
+    public required Node helpButton { get; init; }
     public required Node noBaitLabel { get; init; }
 
     static InGame inGame => InGame.instance;
@@ -31,6 +32,7 @@ public sealed class FishingBaitDialog : Dialog
     public override void init()
     {
         instance = this;
+        helpButton.Active = FishingModeUI.hasHelp;
         findBaits();
     }
 

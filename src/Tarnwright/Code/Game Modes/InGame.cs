@@ -105,7 +105,7 @@ public sealed partial class InGame : GameMode
         playerPositioner.XY = player.position.XY;
         updateClock();
         worldCamera.Ambient = daylightColor;
-        if (!createList.isShowing)
+        if (worldContents.Active)
         {
             Map.updateTileTerrain();
         }

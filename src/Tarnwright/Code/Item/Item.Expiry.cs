@@ -56,6 +56,7 @@ public sealed partial class Item
         if (isGroundStale)
         {
             inGame.ui.refreshGroundIcons();
+            inGame.player.updateCanFish();
         }
         if (isInventoryStale)
         {

@@ -31,6 +31,7 @@ public static partial class DialogTemplates
                 Anchor.BottomRight(310, 124).At(-64, 76),
                 () => root.Get<FishingBaitDialog>().closeAndCast(),
                 Theme.mainButtonColor),
+            helpButton = Theme.glyphButton("Help", Anchor.BottomRight(104, 104).At(-400, 86), FishingModeUI.helpClicked),
             noBaitLabel = Theme.lightText(Anchor.Inset(50), 34, "fishing_no_bait").Node,
         };
         return root.With(dialog).With(
@@ -39,7 +40,7 @@ public static partial class DialogTemplates
             Theme.darkPanel(Anchor.BottomLeft(730, 656).At(64, 64))
                 .With(Theme.scrollView(Anchor.Inset(18), list, out _), dialog.noBaitLabel),
             dialog.selectedBaitWindow,
-            Theme.glyphButton("Help", Anchor.BottomRight(104, 104).At(-400, 86), FishingModeUI.helpClicked),
+            dialog.helpButton,
             dialog.castButton);
     }
 

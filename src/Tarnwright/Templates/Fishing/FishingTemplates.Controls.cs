@@ -19,6 +19,7 @@ public static partial class FishingTemplates
                 Anchor.BottomRight(280, 124).At(-MARGIN, MARGIN),
                 () => root.Get<FishingModeUI>().cast(doPlayButtonSound: true),
                 Theme.mainButtonColor),
+            helpButton = Theme.glyphButton("Help", topRightButton(2), FishingModeUI.helpClicked),
             uncastedButtons = new Node("Uncasted Buttons", Anchor.Fill),
             baitIcons = baitIcons,
             caughtFishLabel = caught,
@@ -34,7 +35,7 @@ public static partial class FishingTemplates
             ui.castButton,
             Theme.button("Choose Bait", Anchor.BottomLeft(300, 104).At(264, MARGIN + 8), FishingModeUI.chooseBait),
             Theme.glyphButton("Notebook", topRightButton(1), FishingModeUI.fishInfoClicked),
-            Theme.glyphButton("Help", topRightButton(2), FishingModeUI.helpClicked));
+            ui.helpButton);
 
         return root.With(ui).With(
             Theme.darkPanel(Anchor.BottomLeft(228, 124).At(MARGIN, MARGIN)).Named("Baits").With(

@@ -4,6 +4,7 @@ namespace Tarnwright;
 public sealed class FishingModeUI : Component
 {
     public required Node castButton { get; init; }
+    public required Node helpButton { get; init; }
 
     /// <summary>What shows only while the line is in.</summary>
     public required Node uncastedButtons { get; init; }
@@ -15,6 +16,8 @@ public sealed class FishingModeUI : Component
     public required Node caughtFishSign { get; init; }
     public required Node schoolGoneLabel { get; init; }
     public required Node reelInstructions { get; init; }
+
+    public static bool hasHelp => Youtube.find(Youtube.FISHING_INFO) != null;
 
     static FishingMode? fishingMode => InGame.instance.fishingMode;
 
@@ -42,6 +45,7 @@ public sealed class FishingModeUI : Component
     public void show()
     {
         reelInstructions.Active = schoolGoneLabel.Active = false;
+        helpButton.Active = hasHelp;
         showButtons(true);
         setCaughtFish(null);
         Node.Active = true;
