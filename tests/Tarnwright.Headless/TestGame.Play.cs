@@ -44,9 +44,6 @@ public sealed partial class TestGame
     {
         Until(() => !World.isStarting);
         SettleDialogs();
-
-        // Throwing a try at an island away is ordinary, though it is logged as a warning.
-        _complaints.RemoveAll(entry => entry.Message.EndsWith("clusters on the map.", StringComparison.Ordinal));
     }
 
     public void Load(int slot = 0) => Begin(World.loadGame(slot));

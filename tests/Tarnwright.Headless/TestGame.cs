@@ -15,6 +15,9 @@ public sealed partial class TestGame : IDisposable
     private readonly TestOptions _options;
     private readonly List<LogEntry> _complaints = [];
 
+    // Being offline is the ordinary state of a test, and so is throwing a try at an island away.
+    private readonly List<string> _tolerated = [APIManager.NOT_CONNECTED, "clusters on the map."];
+
     private TestGame(TestOptions options)
     {
         _options = options;
@@ -86,10 +89,18 @@ public sealed partial class TestGame : IDisposable
             throw new InvalidOperationException($"Nothing was logged with \"{text}\".\n{Describe(_complaints)}");
     }
 
-    public void Dispose()
+    /// <summary>From now on, warnings and errors that hold the text are as ordinary as information.</summary>
+    public void Tolerate(string text) => _tolerated.Add(text);
+
+    public void Dispose() => CheckLog();
+
+    /// <summary>Fails, once, over the warnings and errors that nothing has claimed.</summary>
+    public void CheckLog()
     {
-        if (_complaints.Count > 0)
-            throw new InvalidOperationException($"Unexpected log lines:\n{Describe(_complaints)}");
+        var unclaimed = Describe(_complaints);
+        _complaints.Clear();
+        if (unclaimed.Length > 0)
+            throw new InvalidOperationException($"Unexpected log lines:\n{unclaimed}");
     }
 
     private static string Describe(IEnumerable<LogEntry> entries) => string.Join('\n', entries.Distinct().Take(10));
@@ -122,8 +133,7 @@ public sealed partial class TestGame : IDisposable
 
     private void Keep(LogEntry entry)
     {
-        // Being offline is the ordinary state of a test, and every command then says so.
-        if (entry.Level == LogLevel.Info || entry.Message == APIManager.NOT_CONNECTED)
+        if (entry.Level == LogLevel.Info || _tolerated.Exists(entry.Message.Contains))
             InfoLines.Add(entry.Message);
         else
             _complaints.Add(entry);

@@ -1,0 +1,91 @@
+namespace Tarnwright.Tests;
+
+/// <summary>What must hold between any two frames, and what must hold once everything has come to rest.</summary>
+internal static class Invariants
+{
+    private static InGame World => InGame.instance;
+
+    private static IEnumerable<ItemLocation> OutermostHolders =>
+        Tile.all.Concat<ItemLocation?>([World.player, World.hut, World.dog, World.creature]).OfType<ItemLocation>();
+
+    public static void CheckItems()
+    {
+        HashSet<Item> held = [];
+        foreach (var holder in OutermostHolders)
+            CheckHolder(holder, held);
+
+        foreach (var item in Item.allItems)
+        {
+            Require(held.Remove(item) || item == Item.ocean, item, "has no holder");
+            Require(Item.allIndexById.GetValueOrDefault(item.id) == item, item, "shares its id");
+            Require(!item.Node.IsDestroyed, item, "has lost its icon");
+            Require(item.type.existsCount == Item.allItemsByType[item.type].Count, item, "is miscounted");
+        }
+        foreach (var item in held.Concat(Item.expirableItems.Concat(Item.miniMapItems).Where(IsFreed)))
+            Require(false, item, "is still listed though it was freed");
+        Assert.Equal(Item.allItems.Count, ItemType.all.Values.Sum(type => type.existsCount));
+        Assert.True(Pointers.IsDown || Item.touchedItem is null, "An item is touched with no finger down.");
+    }
+
+    public static void CheckAtRest()
+    {
+        Assert.False(Game.instance.isPaused, "The game is paused for no reason.");
+        if (!World.isInProgress)
+        {
+            Assert.Empty(Item.allItems);
+            return;
+        }
+
+        Assert.Equal(InGame.NORMAL_TIME_THROTTLE, World.timeThrottle);
+        Assert.Equal(World.player.hasItemOfType("Torch"), World.player.torchLight.Active);
+        Assert.False(World.ui.trashButton.Active, "The trash shows with nothing being dragged.");
+        Assert.False(World.ui.fishingButton.Active && World.player.schoolOfFishAhead is null, "Nothing to fish for.");
+        Assert.Equal(IconsDue().Order(), IconsShown().Order());
+        foreach (var item in Item.allItems)
+            Require(!item.isButton && item.canvasGroup.BlocksPointer, item, "cannot be dragged");
+    }
+
+    private static void CheckHolder(ItemLocation holder, HashSet<Item> held)
+    {
+        if (holder is Tile { obstacle: { } obstacle })
+            Require(held.Add(obstacle) && obstacle.location == holder, obstacle, "stands on the wrong tile");
+        foreach (var item in holder.containerItems)
+        {
+            Require(held.Add(item), item, "is held twice");
+            Require(item.location == holder && !item.isObstacle, item, "is listed by the wrong holder");
+            Require(holder.capacity == 0 || holder.itemCount <= holder.capacity, item, "is one too many");
+            if (holder is Item container)
+            {
+                Require(container.type.containerSpace > 0 && item.type.canBeInsideContainer, item, "does not go in");
+                Require(item.type.isLiquid == container.type.containsLiquidOnly, item, "is in the wrong container");
+                Require(!item.type.isLiquid || item.type == container.containerItems[0].type, item, "is mixed");
+            }
+            else
+            {
+                // A craft that needs an empty container pours the liquids out until it ends.
+                Require(!item.type.isLiquid || World.createMeter.isBusy, item, "is in no container");
+            }
+            CheckHolder(item, held);
+        }
+    }
+
+    private static IEnumerable<string> IconsDue()
+    {
+        var (player, inventory) = (World.player, World.ui.inventory);
+        var carried = inventory.isShowing ? player.containerItems.Concat(inventory.openedItem?.containerItems ?? []) : [];
+        var sea = player.tile.isDry && player.lookTile?.isDry != false ? null : Item.ocean;
+        return carried.Concat(player.tile.containerItems).Concat([sea, player.lookTile?.obstacle]).OfType<Item>()
+            .Select(item => item.type.name).Distinct();
+    }
+
+    private static IEnumerable<string> IconsShown() =>
+        Item.allItems.Where(item => item.Node.IsActiveInScene).Select(item => item.type.name).Distinct();
+
+    private static bool IsFreed(Item item) => Item.allIndexById.GetValueOrDefault(item.id) != item;
+
+    private static void Require(bool holds, Item item, string complaint)
+    {
+        if (!holds)
+            Assert.Fail($"{Ledger.Describe(item)} {complaint}.");
+    }
+}

@@ -1,0 +1,65 @@
+namespace Tarnwright.Tests;
+
+/// <summary>Follows the items from one move to the next: none may vanish unless a rule destroyed it.</summary>
+internal sealed class Ledger(TestGame game)
+{
+    private static readonly string[] EndsOfThings = ["Trash", "Create Item Term"];
+    private static readonly string[] Meals = ["Eat", "Drink", "Energize", "Avatar Heal Male", "Avatar Heal Female"];
+    private static readonly string[] SpentInTheWild = ["Arrow", "Boar Trap", "Strange Pod", "School of Fish"];
+
+    private List<(Item Item, ItemLocation? Holder)> _entries = [];
+    private (Item? Ocean, int Sounds, int Time, int NextStorm, float StormLevel, int Hydration, bool IsFishing) _before;
+
+    private static InGame World => InGame.instance;
+
+    /// <summary>Every item of the game as a save should keep it, in an order that does not depend on loading.</summary>
+    public static List<string> Stock() =>
+    [
+        .. Item.allItems.Where(item => item != Item.ocean)
+            .Select(item => $"{Describe(item)} ({item.uses} uses, born {item.bornTime}, {item.modifierValue})")
+            .Order(StringComparer.Ordinal),
+    ];
+
+    public static string Describe(Item item) => Describe(item, item.location);
+
+    /// <summary>Starts afresh from things as they are.</summary>
+    public void Reopen()
+    {
+        _entries = [.. Item.allItems.Select(item => (item, item.location))];
+        _before = (Item.ocean, game.Sounds.Played.Count, World.gameTime, World.storm.nextTime, World.storm.level,
+            World.player.hydration, World.fishingMode is not null);
+    }
+
+    public void Balance()
+    {
+        // Each game has a sea of its own.
+        if (_before.Ocean == Item.ocean)
+        {
+            foreach (var (item, holder) in _entries.Where(entry => entry is { Holder: not null, Item.location: null }))
+                Assert.True(HasCauseToVanish(item.type, holder), $"{Describe(item, holder)} vanished.");
+        }
+        Reopen();
+    }
+
+    private static string Describe(Item item, ItemLocation? holder) => $"{item.type} {item.id} " + holder switch
+    {
+        Tile tile => $"on {tile.tileCoord}",
+        Item container => $"in {container.type} {container.id}",
+        _ => $"in {holder?.locationType}",
+    };
+
+    private bool HasCauseToVanish(ItemType type, ItemLocation? holder)
+    {
+        var sounds = game.Sounds.Played.Skip(_before.Sounds).ToList();
+        var hasRotted = type.lifespan > 0 && World.gameTime != _before.Time;
+        var wasEaten = type.isConsumable && (sounds.Intersect(Meals).Any() || World.player.hydration < _before.Hydration)
+            || type.isFoodForAnimals && holder is Tile
+            || type.isBait && _before.IsFishing;
+        var wasWashedOut = type.isLiquid && _before.StormLevel + World.storm.level > 0;
+
+        // What a bag holds is not used up with the bag.
+        var wasUsed = (sounds.Intersect(EndsOfThings).Any() || World.storm.nextTime != _before.NextStorm)
+            && (type.isLiquid || holder is not Item { location: null });
+        return hasRotted || wasEaten || wasWashedOut || wasUsed || SpentInTheWild.Contains(type.name);
+    }
+}
