@@ -72,7 +72,8 @@ internal static class Invariants
     private static IEnumerable<string> IconsDue()
     {
         var (player, inventory) = (World.player, World.ui.inventory);
-        var carried = inventory.isShowing ? player.containerItems.Concat(inventory.openedItem?.containerItems ?? []) : [];
+        var opened = inventory.openedItem?.containerItems ?? [];
+        var carried = inventory.isShowing ? player.containerItems.Concat(opened) : [];
         var sea = player.tile.isDry && player.lookTile?.isDry != false ? null : Item.ocean;
         return carried.Concat(player.tile.containerItems).Concat([sea, player.lookTile?.obstacle]).OfType<Item>()
             .Select(item => item.type.name).Distinct();

@@ -52,7 +52,8 @@ internal sealed class Ledger(TestGame game)
     {
         var sounds = game.Sounds.Played.Skip(_before.Sounds).ToList();
         var hasRotted = type.lifespan > 0 && World.gameTime != _before.Time;
-        var wasEaten = type.isConsumable && (sounds.Intersect(Meals).Any() || World.player.hydration < _before.Hydration)
+        var wasMeal = sounds.Intersect(Meals).Any() || World.player.hydration < _before.Hydration;
+        var wasEaten = type.isConsumable && wasMeal
             || type.isFoodForAnimals && holder is Tile
             || type.isBait && _before.IsFishing;
         var wasWashedOut = type.isLiquid && _before.StormLevel + World.storm.level > 0;

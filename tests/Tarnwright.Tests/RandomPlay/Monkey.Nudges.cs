@@ -95,7 +95,7 @@ internal sealed partial class Monkey
 
     private void Provide(string typeName) => Provide(ItemType.find(typeName)!, isCarried: true);
 
-    /// <summary>Puts an obstacle ahead, a liquid in a new container, and anything else in the pack or underfoot.</summary>
+    /// <summary>Puts an obstacle ahead, a liquid in a new container, anything else in the pack or underfoot.</summary>
     private void Provide(ItemType type, bool isCarried = false)
     {
         if (type.isObstacle)

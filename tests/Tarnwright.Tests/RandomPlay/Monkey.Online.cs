@@ -9,8 +9,8 @@ internal sealed partial class Monkey
         [{"id": "news", "isEnabled": true, "action": "url:web_site", "buttonText": "OK", "messages": {"en": "Hello!"}}]
         """;
 
-    /// <summary>These wreck a game on purpose.</summary>
-    private static readonly string[] DrasticCommands = ["Clear", "Reset", "Free", "Pick", "Create"];
+    /// <summary>These wreck a game on purpose, or want a name that exists.</summary>
+    private static readonly string[] DrasticCommands = ["Clear", "Reset", "Free", "Pick", "Create", "Add", "Show"];
 
     private OnlineWorld? _online;
     private bool _isLagging;

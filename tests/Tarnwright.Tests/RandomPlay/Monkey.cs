@@ -75,8 +75,8 @@ internal sealed partial class Monkey : IDisposable
 
     private void Make(Action move, int step)
     {
-        var screens = Screens.Showing;
-        Tally.Count(move.Method.Name);
+        var (name, screens) = (move.Method.Name, Screens.Showing);
+        Tally.Count(name);
         Tally.See(screens);
         _details.Clear();
         _frameSeconds = Pick(FrameLengths);
@@ -87,7 +87,7 @@ internal sealed partial class Monkey : IDisposable
         }
         finally
         {
-            _trail.Enqueue($"{step,6} [{string.Join(" + ", screens)}] {move.Method.Name} {string.Join(", ", _details)}");
+            _trail.Enqueue($"{step,6} [{string.Join(" + ", screens)}] {name} {string.Join(", ", _details)}");
             if (_trail.Count > TrailLength)
                 _trail.Dequeue();
         }

@@ -4,35 +4,43 @@ using Xunit.Abstractions;
 namespace Tarnwright.Tests;
 
 /// <summary>
-/// Short unless told otherwise. For a long run, or to replay a failure, set MONKEY_SEEDS to a seed or a range such as
-/// 1-200, and MONKEY_STEPS to the number of moves in each.
+/// Plays seed after seed until every screen has been seen. For a long run, or to replay a failure, set MONKEY_SEEDS
+/// to a seed or to a range such as 1-200, and MONKEY_STEPS to the number of moves in each.
 /// </summary>
 public sealed class MonkeyTests(ITestOutputHelper output)
 {
+    private const int UsualSteps = 400;
+    private const int MostSeedsToSeeEverything = 40;
+
+    private readonly List<Tally> _tallies = [];
+
+    private IEnumerable<string> UnseenScreens => Screens.All.Except(_tallies.SelectMany(tally => tally.Screens.Keys));
+
     [Fact]
     public void Random_play_breaks_nothing_on_any_screen()
     {
-        var seeds = Numbers("MONKEY_SEEDS", "1-4");
-        var steps = Numbers("MONKEY_STEPS", "600")[0];
-        List<Tally> tallies = [];
-        List<string> failures = [];
+        var chosen = Numbers("MONKEY_SEEDS");
+        var steps = Numbers("MONKEY_STEPS")?[0] ?? UsualSteps;
+        var seeds = chosen is null
+            ? Enumerable.Range(1, MostSeedsToSeeEverything).TakeWhile(_ => UnseenScreens.Any())
+            : Enumerable.Range(chosen[0], chosen[^1] - chosen[0] + 1);
 
-        for (var seed = seeds[0]; seed <= seeds[^1]; seed++)
-        {
-            using var monkey = new Monkey(seed);
-            tallies.Add(monkey.Tally);
-            if (Record.Exception(() => monkey.Play(steps)) is { } fault)
-                failures.Add($"Seed {seed}: {fault}\n{monkey.Trail}");
-        }
+        var failures = seeds.Select(seed => FailureOf(seed, steps)).OfType<string>().ToList();
 
-        output.WriteLine(Tally.Report(tallies));
+        output.WriteLine(Tally.Report(_tallies));
         Assert.True(failures.Count == 0, string.Join("\n\n", failures));
-        Assert.Empty(Screens.All.Except(tallies.SelectMany(tally => tally.Screens.Keys)));
+        if (chosen is null)
+            Assert.Empty(UnseenScreens);
     }
 
-    private static int[] Numbers(string variable, string usual) =>
-    [
-        .. (Environment.GetEnvironmentVariable(variable) ?? usual).Split('-')
-            .Select(text => int.Parse(text, CultureInfo.InvariantCulture)),
-    ];
+    private static int[]? Numbers(string variable) => Environment.GetEnvironmentVariable(variable)?.Split('-')
+        .Select(text => int.Parse(text, CultureInfo.InvariantCulture))
+        .ToArray();
+
+    private string? FailureOf(int seed, int steps)
+    {
+        using var monkey = new Monkey(seed);
+        _tallies.Add(monkey.Tally);
+        return Record.Exception(() => monkey.Play(steps)) is { } fault ? $"Seed {seed}: {fault}\n{monkey.Trail}" : null;
+    }
 }

@@ -18,7 +18,8 @@ internal sealed class Tally
 
     public void Count(string move) => Moves[move] = Moves.GetValueOrDefault(move) + 1;
 
-    public void See(List<string> screens) => screens.ForEach(name => Screens[name] = Screens.GetValueOrDefault(name) + 1);
+    public void See(List<string> screens) =>
+        screens.ForEach(name => Screens[name] = Screens.GetValueOrDefault(name) + 1);
 
     private static string Total(IEnumerable<KeyValuePair<string, int>> counts) => string.Join(", ", counts
         .AggregateBy(pair => pair.Key, 0, (sum, pair) => sum + pair.Value)

@@ -31,7 +31,8 @@ public static partial class DialogTemplates
                 Anchor.BottomRight(310, 124).At(-64, 76),
                 () => root.Get<FishingBaitDialog>().closeAndCast(),
                 Theme.mainButtonColor),
-            helpButton = Theme.glyphButton("Help", Anchor.BottomRight(104, 104).At(-400, 86), FishingModeUI.helpClicked),
+            helpButton = Theme.glyphButton(
+                "Help", Anchor.BottomRight(104, 104).At(-400, 86), FishingModeUI.helpClicked),
             noBaitLabel = Theme.lightText(Anchor.Inset(50), 34, "fishing_no_bait").Node,
         };
         return root.With(dialog).With(
