@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Svg.Skia;
 
 namespace Tarnwright.Desktop;
 
@@ -87,6 +88,21 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if (isWanted != SDL_TextInputActive(_window))
             _ = isWanted ? SDL_StartTextInput(_window) : SDL_StopTextInput(_window);
+    }
+
+    /// <summary>Gives the window an icon drawn from a square piece of vector art.</summary>
+    public void SetIcon(string svg)
+    {
+        const int Side = 128;
+        using var art = SKSvg.CreateFromSvg(svg);
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(Side / art.Picture!.CullRect.Width);
+        canvas.DrawPicture(art.Picture);
+        var icon = SDL_CreateSurfaceFrom(Side, Side, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(_window, icon);
+        SDL_DestroySurface(icon);
     }
 
     public void Hide() => SDL_HideWindow(_window);

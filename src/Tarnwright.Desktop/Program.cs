@@ -3,6 +3,8 @@ namespace Tarnwright.Desktop;
 /// <summary>The game in a desktop window. Whatever stops it is told in one line and a non-zero exit code.</summary>
 internal static class Program
 {
+    private const string IconArt = "art/items/Item-Palm Tree.svg";
+
     /// <summary>How long the upload that quitting starts may hold up the exit.</summary>
     private static readonly TimeSpan LastUploadLimit = TimeSpan.FromSeconds(2);
 
@@ -25,6 +27,7 @@ internal static class Program
         try
         {
             using var window = new GameWindow(options.Size);
+            window.SetIcon(Assets.ReadText(IconArt)!);
             using var audio = new SdlAudioDevice(folder.LogFile);
             var services = DesktopServices.For(options, folder, window) with { Mixer = audio.Mixer };
             var runtime = new Runtime(services, RootTemplate.create);

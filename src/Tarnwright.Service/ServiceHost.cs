@@ -15,7 +15,7 @@ public static class ServiceHost
         }
 
         // The empty builder reads no configuration, so nothing in the environment can add a listening address.
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        var builder = WebApplication.CreateEmptyBuilder(new() { EnvironmentName = options.Environment });
         builder.WebHost.UseKestrelCore().UseUrls([.. options.Urls]);
         logging(builder.Logging);
         builder.Services

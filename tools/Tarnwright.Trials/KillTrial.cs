@@ -11,7 +11,7 @@ internal static class KillTrial
     public static void Run(SaveFolder folder, int kills, int seed)
     {
         var chance = new Random(seed);
-        folder.Begin(Difficulty.MEDIUM);
+        var groundIcon = folder.Begin(Difficulty.MEDIUM);
         var resume = folder.Locate("Resume", "Slot 0");
         var last = folder.Inspect();
         var newerSaves = 0;
@@ -20,7 +20,7 @@ internal static class KillTrial
             using (var game = new RealGame(folder))
             {
                 game.Enter(resume, "loadGame: slotNo");
-                PlayUntilKilled(game, chance);
+                PlayUntilKilled(game, groundIcon, chance);
                 game.RequireQuietLog();
             }
 
@@ -35,7 +35,7 @@ internal static class KillTrial
         Console.WriteLine($"{kills} kills, each followed by a whole save; {newerSaves} of the saves were new.");
     }
 
-    private static void PlayUntilKilled(RealGame game, Random chance)
+    private static void PlayUntilKilled(RealGame game, Vector2 groundIcon, Random chance)
     {
         // The blow comes from another thread, so that it can fall in the middle of any move.
         var life = chance.Next(LongestLifeMilliseconds);
@@ -46,7 +46,7 @@ internal static class KillTrial
         });
         killer.Start();
 
-        var play = new RandomPlay(game, chance);
+        var play = new RandomPlay(game, groundIcon, chance);
         while (killer.IsAlive)
         {
             play.Move();

@@ -1,16 +1,25 @@
 namespace Tarnwright.Trials;
 
-/// <summary>Aimless play: walks, picks things up and drags them about, all near the middle of the screen.</summary>
-internal sealed class RandomPlay(RealGame game, Random chance)
+/// <summary>Aimless play: walks, picks things up, and drags them about.</summary>
+internal sealed class RandomPlay(RealGame game, Vector2 groundIcon, Random chance)
 {
     private static readonly Vector2 Reach = new(300, 200);
 
     public void Move()
     {
-        if (chance.Next(4) == 0)
-            game.Drag(Near(), Near());
-        else
-            game.Click(Near());
+        switch (chance.Next(5))
+        {
+            case 0:
+                game.Drag(groundIcon, Near());
+                break;
+            case 1:
+                game.Click(groundIcon);
+                break;
+            default:
+                game.Click(Near());
+                break;
+        }
+
         Thread.Sleep(chance.Next(100, 900));
     }
 

@@ -9,14 +9,25 @@ internal sealed class SaveFolder
 
     public string this[string name] => System.IO.Path.Combine(Path, name);
 
-    /// <summary>Saves a new game into the first slot.</summary>
-    public void Begin(int difficulty)
+    /// <summary>Saves a new game with plenty to pick up. Gives the place of the icon of a thing underfoot.</summary>
+    public Vector2 Begin(int difficulty)
     {
+        const float LitteredRadius = 900;
         using var game = TestGame.NewGame(difficulty);
+        var stick = game.PutOnGround("Stick");
+        game.Seconds(1);
+        var iconPlace = stick.icon.Node.WorldRect.Center;
+        foreach (var tile in Tile.all.Where(tile => tile.isEmptyAndDry))
+        {
+            if (Vector2.Distance(tile.Node.XY, game.Player.tile.Node.XY) < LitteredRadius)
+                game.PutOnGround("Stick", tile);
+        }
+
         game.PassMinutes(1);
         game.Runtime.Quit();
         using var store = new SqlitePreferenceStore(this[StoreName]);
         store.Commit(new Dictionary<string, object?>(game.Store.Values!));
+        return iconPlace;
     }
 
     /// <summary>Where these buttons are, found by pressing them in turn without a window.</summary>

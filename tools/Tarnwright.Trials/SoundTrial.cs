@@ -14,13 +14,13 @@ internal static class SoundTrial
 
     public static void Run(SaveFolder folder, int seconds, int seed)
     {
-        folder.Begin(Difficulty.MEDIUM);
+        var groundIcon = folder.Begin(Difficulty.MEDIUM);
         var resume = folder.Locate("Resume", "Slot 0");
         var recording = folder["sound.raw"];
         using (var game = new RealGame(folder, recording))
         {
             game.Enter(resume, "loadGame: slotNo");
-            var play = new RandomPlay(game, new Random(seed));
+            var play = new RandomPlay(game, groundIcon, new Random(seed));
             for (var playing = Stopwatch.StartNew(); playing.Elapsed.TotalSeconds < seconds;)
                 play.Move();
             game.Quit();
