@@ -78,6 +78,27 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void Progress_made_offline_reaches_the_server_exactly_after_a_restart()
+    {
+        _world.EarnsAchievements = true;
+        var game = _world.Start();
+        Stat.adjust(StatType.STORMS, 1);
+        game = _world.Start(game.Store);
+        game = _world.Start(game.Store, isOnline: false);
+        Stat.adjust(StatType.STORMS, 1);
+        game.Seconds(1.5f);
+        var id = Achievements.all[0].id;
+        var unlockedAt = Achievements.unlockAchievement(id, isSingle: true);
+
+        game = _world.Start(game.Store);
+        game.StartNewGame();
+        game.Settle();
+
+        Assert.Equal(2, _world.OnServer().getInt($"player.stats.{(int)StatType.STORMS}"));
+        Assert.Equal(unlockedAt, _world.OnServer().getLong($"player.achievements.{id}"));
+    }
+
+    [Fact]
     public void A_slot_that_the_server_holds_only_partly_is_sent_again_in_full()
     {
         var game = PlayOnline();

@@ -7,9 +7,9 @@ namespace Tarnwright;
 sealed class ProgressRecord(string name, string reportCommand, string clearCommand)
 {
     /// <summary>Empty when nothing is stored, or what is stored is not JSON.</summary>
-    public Dictionary<string, int> load() => JSON.tryParse(Preferences.GetString(name))?.getStringIntDict(name) ?? [];
+    public Dictionary<string, int> load() => read(JSON.tryParse(Preferences.GetString(name)), name);
 
-    public Dictionary<string, int> readFromStartupData(JSON data) => data.getStringIntDict($"player.{name}");
+    public Dictionary<string, int> readFromStartupData(JSON data) => read(data, $"player.{name}");
 
     public void save(Dictionary<string, int> counts)
     {
@@ -25,6 +25,10 @@ sealed class ProgressRecord(string name, string reportCommand, string clearComma
         Preferences.Save();
         send(clearCommand);
     }
+
+    /// <summary>Read as longs, because unlock times are too large to come through the integer getter exactly.</summary>
+    static Dictionary<string, int> read(JSON? json, string key) =>
+        json?.getStringLongDict(key).ToDictionary(pair => pair.Key, pair => int.CreateSaturating(pair.Value)) ?? [];
 
     static void send(string command, params string[] args)
     {

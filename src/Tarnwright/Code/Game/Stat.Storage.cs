@@ -14,9 +14,17 @@ public sealed partial class Stat
     {
         Dictionary<string, int> serverValues = record.readFromStartupData(data);
         Dictionary<string, int> changedStats = parseSavedStats(serverValues);
-        foreach ((string key, StatValue value) in allValues.Where(pair => !serverValues.ContainsKey(pair.Key)))
+        foreach ((string key, StatValue value) in allValues)
         {
-            changedStats[key] = value.val;
+            if (!serverValues.TryGetValue(key, out int onServer))
+            {
+                changedStats[key] = value.val;
+            }
+            else if (value.val > onServer)
+            {
+                // It was still pending when an earlier run ended, and goes up with the next save.
+                statsToSync[key] = value.val;
+            }
         }
         if (changedStats.Count > 0)
         {
