@@ -72,6 +72,18 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void ABoarMutilatedInAGatewayLeavesTheGateStanding()
+    {
+        using var game = TestGame.OnMeadow();
+        var gateway = game.Offset(8, 0);
+        var gate = game.PutOnGround("Opened Gate", gateway);
+
+        game.PutBoar(gateway).kill(isInTrap: false, isByCreature: true);
+
+        Assert.Equal((gate, 1), (gateway.obstacle, game.CountOf("Mutilated Boar")));
+    }
+
+    [Fact]
     public void TheDawnCallsOffAnAttackAndWithNowhereToFleeItHidesOnTheSpot()
     {
         using var game = TestGame.OnMeadow();

@@ -177,6 +177,22 @@ public sealed class CraftingTests : IDisposable
     }
 
     [Fact]
+    public void AnOpenedContainerThatACraftUsesUpIsClosed()
+    {
+        _game.Give("Hammer");
+        var can = _game.Give("Tin Can");
+        _game.World.ui.inventory.show();
+        _game.Frames();
+        _game.Click(can.Node);
+        Assert.Equal(can, _game.World.ui.inventory.openedItem);
+
+        _game.Craft("Scrap Metal");
+        _game.Click(Player.tile.containerItems[0].Node);
+
+        Assert.Equal(["Hammer", "Scrap Metal"], Player.containerItems.Select(item => item.type.name));
+    }
+
+    [Fact]
     public void ACraftGoesOnWhereItWasAfterAQuit()
     {
         Lay("Stone", "Stone", "Stone");
@@ -215,10 +231,12 @@ public sealed class CraftingTests : IDisposable
         _game.SettleDialogs();
 
         _game.PutOnGround("Rain Tiki", Player.lookTile);
-        _game.Give("Feather");
+        Lay("Feather", "Feather");
         _game.Craft("Rain");
         _game.Until(() => _game.World.storm.shouldRain);
 
+        var spare = Assert.Single(Player.tile.containerItems);
+        Assert.Equal((true, 1), (spare.Node.IsActiveInScene, spare.type.availableCount));
         Assert.Equal("Corporate Paperwork", Assert.Single(Player.containerItems).type.name);
     }
 

@@ -57,6 +57,7 @@ public sealed class ItemLifeTests : IDisposable
         _game.PassMinutes(1);
 
         Assert.Equal("Rotten Meat", Assert.Single(basket.containerItems).type.name);
+        Assert.Equal(0, ItemType.find("Raw Boar Meat")!.availableCount);
     }
 
     [Fact]

@@ -77,16 +77,21 @@ public sealed class TileObjectTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Trap With Boar", "Dead Boar")]
-    [InlineData("Wet Dew Catcher", "Fresh Water")]
-    public void AHarvestIsTakenAtATap(string obstacle, string product)
+    [InlineData("Boar Trap", "Trap With Boar", "Dead Boar", 1)]
+    [InlineData("Dew Catcher", "Wet Dew Catcher", "Fresh Water", 2)]
+    public void AHarvestThatCameWhileThePlayerWatchedIsTakenOnceAtATap(
+        string built, string filled, string product, int count)
     {
         _game.Give("Water Skin");
-        _game.PutOnGround(obstacle, Ahead);
+        var structure = _game.PutOnGround(built, Ahead);
+        structure.deplete(1);
+        _game.PassMinutes(structure.type.lifespan);
+        Assert.Equal(filled, Ahead.obstacle!.type.name);
+
         _game.TapTile(Ahead);
         _game.FinishCrafting();
-        Assert.Equal(0, _game.CountOf(obstacle));
-        Assert.NotEqual(0, _game.CountOf(product));
+
+        Assert.Equal((0, count), (_game.CountOf(filled), _game.CountOf(product)));
     }
 
     [Fact]

@@ -33,7 +33,7 @@ public sealed partial class Item
         {
             return;
         }
-        bool isGroundStale = false, isInventoryStale = false;
+        bool isGroundStale = false, isInventoryStale = false, didExpire = false;
 
         // By index, because expired items leave the list and their successors join it.
         for (int i = 0; i < expirableItems.Count;)
@@ -43,6 +43,7 @@ public sealed partial class Item
             {
                 isGroundStale |= item.showsAmongGroundIcons;
                 isInventoryStale |= item.showsInInventoryPanel;
+                didExpire = true;
                 item.expire();
                 continue;
             }
@@ -61,6 +62,11 @@ public sealed partial class Item
         if (isInventoryStale)
         {
             inGame.ui.refreshInventoryIcons();
+        }
+        if (didExpire || isGroundStale)
+        {
+            // The pinned tasks must not go on counting what has rotted or burnt out.
+            inGame.createList.makePossibleBOMList();
         }
     }
 

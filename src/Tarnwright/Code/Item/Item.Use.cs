@@ -10,10 +10,6 @@ public sealed partial class Item
     /// <summary>The player or the dog eats, drinks or applies the item, which is then gone.</summary>
     public void consume(bool isForDog = false)
     {
-        if (inGame.ui.inventory.openedItem == this)
-        {
-            inGame.ui.inventory.openedItem = null;
-        }
         if (isForDog)
         {
             inGame.dog?.feed(this);

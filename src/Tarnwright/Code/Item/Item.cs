@@ -96,6 +96,10 @@ public sealed partial class Item : ItemLocation
             return;
         }
         isFreed = true;
+        if (inGame.ui.inventory.openedItem == this)
+        {
+            inGame.ui.inventory.openedItem = null;
+        }
         setLocation(null);
         freeItems();
         unregister();

@@ -81,10 +81,6 @@ public sealed partial class IngameUI
         {
             return refuse(Localize.text("Please empty the {0} first.", item.itemNameNoBreaks));
         }
-        if (inventory.openedItem == item)
-        {
-            inventory.openedItem = null;
-        }
         // One icon on the ground stands for a whole stack.
         List<Item> doomed = item.tile is { } tile && item.type.isStackable
             ? tile.containerItems.FindAll(other => other.type == item.type)

@@ -14,6 +14,7 @@ public sealed partial class CreateMeter
         craft.consumeIngredients(doWearItems: action == null);
         if (action != null)
         {
+            inGame.ui.refreshAllIcons();
             action();
             Sound.play("Create Item Silent Term");
             return;
@@ -92,7 +93,6 @@ public sealed partial class CreateMeter
             tryAddingItemToInventory(only, shouldShowMessage);
         }
         inGame.ui.refreshAllIcons();
-        inGame.createList.makePossibleBOMList();
         player.updateCanFish();
     }
 

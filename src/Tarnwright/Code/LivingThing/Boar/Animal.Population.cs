@@ -106,7 +106,9 @@ public sealed partial class Animal
         Stat.adjust(StatType.BOARS_KILLED, 1);
         if (isByCreature)
         {
-            tile.addItemOfType(ItemType.find("Mutilated Boar"));
+            // The remains are an obstacle, and must not oust the stump or the open gate that the boar stood on.
+            ItemType remains = ItemType.find("Mutilated Boar")!;
+            (tile.hasObstacle ? tile.findNearbyEmptyTile(remains) : tile)?.addItemOfType(remains);
         }
         else if (isInTrap)
         {
