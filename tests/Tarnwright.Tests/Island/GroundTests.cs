@@ -36,7 +36,8 @@ public sealed class GroundTests
     {
         using var game = TestGame.NewGame(options: new TestOptions { Seed = 4, ScreenSize = new(640, 360) });
         game.World.Node.Get<InterfaceCanvas>().Enabled = false;
-        Vector2[] moves = [new(0, 0), new(37, 0), new(-400, 90), new(0, -333), new(900, 500), new(3000, 0), new(-1, -1)];
+        Vector2[] moves =
+            [new(0, 0), new(37, 0), new(-400, 90), new(0, -333), new(900, 500), new(3000, 0), new(-1, -1)];
         foreach (var move in moves)
         {
             game.World.worldCamera.Node.XY += move;

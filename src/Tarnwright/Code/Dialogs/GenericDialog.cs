@@ -44,11 +44,14 @@ public sealed class GenericDialog : Dialog
     public static void confirm(string question, Action onYes) =>
         showDialog(question, Localize.text("No"), Localize.text("Yes"), args =>
         {
-            if (Common.getValueWithDefault(args, "choice", 0) == 1)
+            if (isYes(args))
             {
                 onYes();
             }
         });
+
+    /// <summary>Whether a question with the buttons No and Yes was answered with the second.</summary>
+    public static bool isYes(Dictionary<string, object?> answer) => answer.GetValueOrDefault("choice") is 1;
 
     public override void init()
     {

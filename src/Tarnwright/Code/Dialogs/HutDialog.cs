@@ -3,7 +3,6 @@ namespace Tarnwright;
 /// <summary>The inside of the hut: a bed, a store for any number of items, and the way to take the hut down.</summary>
 public sealed partial class HutDialog : Dialog
 {
-    const int YES_BUTTON = 1;
     const float SMALL_DEVICE_CELL = 114;
 
     /// <summary>The open dialog, which takes every click on an item.</summary>
@@ -99,7 +98,7 @@ public sealed partial class HutDialog : Dialog
 
     void deconstructConfirm(Dictionary<string, object?> answer)
     {
-        if (answer["choice"] is YES_BUTTON && inGame.player.lookTile?.obstacle is { type.id: ItemTypeId.HUT } hut)
+        if (GenericDialog.isYes(answer) && inGame.player.lookTile?.obstacle is { type.id: ItemTypeId.HUT } hut)
         {
             hut.deconstruct();
             inGame.ui.refreshAllIcons();

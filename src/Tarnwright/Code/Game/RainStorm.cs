@@ -76,7 +76,8 @@ public sealed class RainStorm : Component
         ripenPlants();
 
         bool isBrutal = inGame.difficulty == Difficulty.BRUTAL;
-        int days = Difficulty.BRUTAL - inGame.difficulty + (isBrutal ? 0 : Common.random(0, 4 - inGame.difficulty));
+        int fewestDays = Difficulty.BRUTAL - inGame.difficulty;
+        int days = isBrutal ? 0 : fewestDays + Common.random(0, fewestDays + 1);
         int minutes = Common.random(isBrutal ? MINUTES_PER_DAY / 2 : 0, MINUTES_PER_DAY - 1);
         nextTime = time + days * MINUTES_PER_DAY + minutes;
         Log.Info($"Next rain: {days} days from now");

@@ -37,7 +37,7 @@ public sealed partial class Item
     /// <summary>An icon of a type that is no item of the game; whoever makes it destroys it.</summary>
     public static Item createItemObject(ItemType type)
     {
-        Item item = InGame.instance.itemTemplate().Get<Item>();
+        Item item = inGame.itemTemplate().Get<Item>();
         item.Node.Name = type.name;
         item.type = type;
         item.icon.Sprite = type.sprite;
@@ -49,7 +49,7 @@ public sealed partial class Item
     }
 
     /// <summary>Parks the icon out of sight until some panel asks for it.</summary>
-    public void hideIcon() => setParent(InGame.instance.unseenItemIconsParent);
+    public void hideIcon() => setParent(inGame.unseenItemIconsParent);
 
     public static void hideIconsUnder(Node panel) => panel.FindAll<Item>().ToList().ForEach(item => item.hideIcon());
 
@@ -90,7 +90,7 @@ public sealed partial class Item
         if (touchedItem == this && canPickUp && !isDragging)
         {
             isDragging = true;
-            InGame.instance.ui.startDraggingItem(this);
+            inGame.ui.startDraggingItem(this);
         }
     }
 
@@ -140,10 +140,10 @@ public sealed partial class Item
             Log.Warning("Item.onRelease: touchedItem is null");
             return;
         }
-        PlayerCharacter player = InGame.instance.player;
-        Inventory inventory = InGame.instance.ui.inventory;
+        PlayerCharacter player = inGame.player;
+        Inventory inventory = inGame.ui.inventory;
         bool wasCarried = location == player;
-        if (!InGame.instance.ui.dropItem(this, isDragging) || type.containerSpace == 0 || location != player)
+        if (!inGame.ui.dropItem(this, isDragging) || type.containerSpace == 0 || location != player)
         {
             return;
         }

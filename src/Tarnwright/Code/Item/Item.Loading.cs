@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Reading the two item tables of a save.
 public sealed partial class Item
 {
     /// <summary>Recreates the items of the game's slot. The grid and the walkers must exist.</summary>
@@ -8,7 +9,7 @@ public sealed partial class Item
         var containers = new Dictionary<int, Item>();
         foreach (string tableName in new[] { TABLE_NAME_OBSTACLE, TABLE_NAME_NON_OBSTACLE })
         {
-            foreach (JSON row in SaveDB.getTable(tableName, InGame.instance.saveSlot))
+            foreach (JSON row in SaveDB.getTable(tableName, inGame.saveSlot))
             {
                 if (loadRow(row, playerTile, containers) is { type.containerSpace: > 0 } container)
                 {

@@ -26,7 +26,7 @@ public sealed partial class Item
     bool isLandmark => isCampFire || type.id is ItemTypeId.LEMON_TREE_ID or ItemTypeId.RAIN_TIKI_ID
         or ItemTypeId.TIME_TIKI_ID or ItemTypeId.HUT or ItemTypeId.STRANGE_POD or ItemTypeId.HATCHED_POD;
 
-    public static bool itemExists(ItemType? type) => type?.existsCount > 0;
+    public static bool itemExists(ItemType? type) => type is { doesExist: true };
 
     /// <summary>Ends a game's items, after their holders have freed theirs.</summary>
     public static void cleanup()
@@ -40,8 +40,7 @@ public sealed partial class Item
         isPendingObstacleSave = isPendingNonObstacleSave = false;
     }
 
-    public static int sortByName(Item a, Item b) =>
-        string.Compare(a.itemNameNoBreaks, b.itemNameNoBreaks, StringComparison.CurrentCulture);
+    public static int sortByName(Item a, Item b) => ItemType.sortByName(a.type, b.type);
 
     public static int sortByTileY(Item a, Item b)
     {
@@ -58,7 +57,7 @@ public sealed partial class Item
 
     public static int sortByDistanceFromDog(Item a, Item b)
     {
-        if (InGame.instance.dog is not { } dog)
+        if (inGame.dog is not { } dog)
         {
             return 0;
         }

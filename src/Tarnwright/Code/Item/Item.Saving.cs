@@ -73,8 +73,7 @@ public sealed partial class Item
     }
 
     /// <summary>The holders, besides tiles and containers, whose items are saved with a game.</summary>
-    static ItemLocation?[] savedHolders() =>
-        [InGame.instance.dog, InGame.instance.hut, InGame.instance.creature, InGame.instance.player];
+    static ItemLocation?[] savedHolders() => [inGame.dog, inGame.hut, inGame.creature, inGame.player];
 
     /// <summary>Every item, in an order that lets each be loaded straight into its container.</summary>
     static IEnumerable<Item> containersBeforeContents()
@@ -92,7 +91,7 @@ public sealed partial class Item
     static void writeTable(string tableName, IEnumerable<Item> items)
     {
         var rows = items.Where(item => item.location != null && !item.isOcean).Select(item => item.toRow());
-        SaveDB.saveTable(tableName, InGame.instance.saveSlot, SaveDB.tableOf(rows));
+        SaveDB.saveTable(tableName, inGame.saveSlot, SaveDB.tableOf(rows));
     }
 
     Dictionary<string, object?> toRow()

@@ -5,8 +5,6 @@ public sealed partial class Item
 {
     const int NEUTRAL_PERCENT = 100;
 
-    static InGame inGame => InGame.instance;
-
     /// <summary>The player or the dog eats, drinks or applies the item, which is then gone.</summary>
     public void consume(bool isForDog = false)
     {

@@ -49,6 +49,8 @@ public sealed partial class Item : ItemLocation
     public bool isContainerWithConsumableLiquid =>
         type.isLiquidContainer && itemCount > 0 && containerItems[0].type.isConsumable;
 
+    static InGame inGame => InGame.instance;
+
     bool isOcean => type.id == ItemTypeId.OCEAN_ID;
 
     public static Item create(ItemType type, Tile? onTile = null, string modifierValue = "")
@@ -56,7 +58,7 @@ public sealed partial class Item : ItemLocation
         Item item = createItemObject(type);
         item.id = nextInstanceId();
         item.uses = type.maxUses;
-        item.bornTime = InGame.instance.gameTime;
+        item.bornTime = inGame.gameTime;
         item.initCommon(onTile, modifierValue);
         return item;
     }
@@ -112,6 +114,17 @@ public sealed partial class Item : ItemLocation
         tileItemScript?.Node.Destroy();
         tileItemScript = null;
         Node.Destroy();
+    }
+
+    /// <summary>The template of this item's object on a tile; none for a type that has no such object.</summary>
+    public Func<Node>? getTilePrefab()
+    {
+        Func<Node>? template = type.isObstacle ? WorldTemplates.obstacle(type.name) : WorldTemplates.looseItem(type);
+        if (template == null && !type.isLiquid)
+        {
+            Log.Warning($"Could not find tile item prefab for {type.localizedNameNoBreaks}");
+        }
+        return template;
     }
 
     public override void addItem(Item item) => setLabel();

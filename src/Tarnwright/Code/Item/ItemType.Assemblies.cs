@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Which salvage the player has already built into something.
 public sealed partial class ItemType
 {
     public static List<ItemType> spacePhoneParts { get; private set; } = [];
@@ -36,9 +37,9 @@ public sealed partial class ItemType
             || (name == "Message in a Bottle" && (exists("Fishing Pole") || exists("Cork")));
 
         bool isBuiltInto(ItemTypeId product, List<ItemType> parts) =>
-            parts.Contains(this) && find(product) is { doesExist: true };
+            parts.Contains(this) && Item.itemExists(find(product));
 
-        static bool exists(string typeName) => find(typeName) is { doesExist: true };
+        static bool exists(string typeName) => Item.itemExists(find(typeName));
     }
 
     static void findAssemblyParts()

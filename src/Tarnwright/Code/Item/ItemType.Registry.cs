@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// The table of all types, read from the item data.
 public sealed partial class ItemType
 {
     public static readonly string[] pluralNames =
@@ -15,6 +16,9 @@ public sealed partial class ItemType
         "Worm", "Sand Flea", "Raw Fish Fillet", "Rotten Fish Fillet", "Cooked Fish Fillet", "Boar Meat",
         "Raw Boar Meat", "Rotten Meat", "Alien Slime", "Feather", "Moonlight Mushroom", "Hyper Mushroom",
     ];
+
+    /// <summary>The first type of each name. Some rules ask by name every frame.</summary>
+    static readonly Dictionary<string, ItemType> allByName = [];
 
     /// <summary>Every type by its id, in row order.</summary>
     public static OrderedDictionary<int, ItemType> all { get; } = [];
@@ -33,15 +37,13 @@ public sealed partial class ItemType
     /// <summary>The item type of each species, indexed by <see cref="Fish.Type"/>.</summary>
     public static List<ItemType?> fishItems { get; private set; } = [];
 
-    public static ItemType? randomHerb => herbItems[Chance.Int(0, herbItems.Count)];
-
     public static ItemType? getRandomBaitType() => baitItems[Chance.Int(0, baitItems.Count)];
 
     public static ItemType? find(int itemId) => all.GetValueOrDefault(itemId);
 
     public static ItemType? find(ItemTypeId itemId) => find((int)itemId);
 
-    public static ItemType? find(string name) => all.Values.FirstOrDefault(type => type.name == name);
+    public static ItemType? find(string name) => allByName.GetValueOrDefault(name);
 
     public static List<ItemType> getItemTypes() => [.. all.Values];
 
@@ -50,6 +52,7 @@ public sealed partial class ItemType
     {
         var json = new JSON(data);
         all.Clear();
+        allByName.Clear();
         BOM.all.Clear();
         foreach (JSON row in rowsOf("Item"))
         {
@@ -91,7 +94,9 @@ public sealed partial class ItemType
         if (!all.TryAdd(type.itemId, type))
         {
             Log.Error($"ItemType already exists: {type.itemId}, {type.name}");
+            return;
         }
+        allByName.TryAdd(type.name, type);
     }
 
     static void loadRecipeLines(IEnumerable<JSON> rows)

@@ -109,6 +109,8 @@ public sealed partial class ItemType
     /// <summary>The id, for comparing with the ones that the code knows by name.</summary>
     public ItemTypeId id => (ItemTypeId)itemId;
 
+    public Sprite? sprite => InGame.instance.itemIconSpriteIndexer.getSprite($"Item-{name}");
+
     public bool doesExist => existsCount > 0;
 
     public bool isFire => id is ItemTypeId.SMALL_FIRE or ItemTypeId.MEDIUM_FIRE or ItemTypeId.LARGE_FIRE;
@@ -139,6 +141,14 @@ public sealed partial class ItemType
     public bool isConsumable => filling != 0 || quenching != 0 || firstAid != 0 || energy > 0;
 
     public bool isBeneficialConsumable => filling > 0 || quenching > 0 || firstAid > 0 || energy > 0;
+
+    public static int sortByName(ItemType a, ItemType b) =>
+        string.Compare(a.localizedNameNoBreaks, b.localizedNameNoBreaks, StringComparison.CurrentCulture);
+
+    /// <summary>The registry's own list of the live items of this type, oldest first.</summary>
+    public List<Item> getAllItemsOfType() => Item.allItemsByType.GetValueOrDefault(this) ?? [];
+
+    public Item? getItemOfType() => getAllItemsOfType().FirstOrDefault();
 
     public override string ToString() => name;
 }

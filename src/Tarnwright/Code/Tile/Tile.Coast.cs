@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Telling the sea from a lake, and one land mass from another.
 public sealed partial class Tile
 {
     const int OPEN_SEA_SEARCH_RADIUS = 6;

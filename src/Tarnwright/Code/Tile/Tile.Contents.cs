@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// What stands and lies on a tile.
 public sealed partial class Tile
 {
     const string TORCH_NAME = "Torch";

@@ -35,13 +35,6 @@ public sealed partial class Tile
 
     public static Vector2int tileFromCoord(Vector2 coord) => new(tileX((int)coord.X), tileY(coord.X, coord.Y));
 
-    public static float tileXexact(float coordX) => Math.Clamp(coordX / TILESPACINGX, 0, Map.MAPWIDTH - 1);
-
-    public static float tileYexact(float y) => Math.Clamp(y / TILESPACINGY, 0, Map.MAPHEIGHT);
-
-    /// <summary>Fractional grid coordinates, without the shift of the odd columns.</summary>
-    public static Vector2 tileFromCoordExact(Vector3 coord) => new(tileXexact(coord.X), tileYexact(coord.Y));
-
     /// <summary>The straight-line distance, counting columns and rows as plain numbers.</summary>
     public static int distanceBetweenPoints(Vector2int a, Vector2int b) => Common.roundToInt(a.distanceTo(b));
 
@@ -59,13 +52,7 @@ public sealed partial class Tile
     }
 
     public static int directionBetweenPoints(Vector2int pointA, Vector2int pointB) =>
-        directionBetweenPoints(pointA.x, pointA.y, pointB.x, pointB.y);
-
-    public static int directionBetweenPoints(Vector2 pointA, Vector2 pointB) =>
-        directionBetweenPoints(pointA.X, pointA.Y, pointB.X, pointB.Y);
-
-    public static int directionBetweenPoints(float pointAx, float pointAy, float pointBx, float pointBy) =>
-        Common.angleFromPoint(pointAx, pointAy, pointBx, pointBy) switch
+        Common.angleFromPoint(pointA.x, pointA.y, pointB.x, pointB.y) switch
         {
             > NORTH_WEST_LIMIT => Direction.NORTH_WEST,
             > NORTH_EAST_LIMIT => Direction.NORTH,

@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Finding a suitable tile, at random or nearby.
 public sealed partial class Tile
 {
     const int MAX_RANDOM_DRAWS = 100;

@@ -69,12 +69,13 @@ public static class GroundLook
         return node;
     }
 
-    /// <summary>Wavelets that lap in and out on each wet side, every stretch of the coast a little after the last.</summary>
+    /// <summary>Wavelets that lap on each wet side, every stretch of the coast a little after the last.</summary>
     static Node surf(Tile tile)
     {
         const float delayPerTile = 0.04f;
         float delay = (tile.tileCoord.x + tile.tileCoord.y) * delayPerTile % 1;
-        var node = new Node("Surf") { new ThrobLooper { minScale = 0.9f, maxScale = 1.08f, speed = 1.5f, offset = delay } };
+        var lapping = new ThrobLooper { minScale = 0.9f, maxScale = 1.08f, speed = 1.5f, offset = delay };
+        var node = new Node("Surf") { lapping };
         for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
             if (!reaches(tile, dir, sand))
@@ -97,7 +98,7 @@ public static class GroundLook
         }
     }
 
-    /// <summary>Sand patches are small, to leave the water its room, so inland they leave gaps at the corners.</summary>
+    /// <summary>Sand patches are small, to leave the water its room, so inland their corners leave gaps.</summary>
     static void fillCorners(Node ground, Tile tile)
     {
         for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)

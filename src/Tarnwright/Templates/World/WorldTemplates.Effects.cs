@@ -78,7 +78,8 @@ public static partial class WorldTemplates
             Growth = 3,
             FadeOut = 0.7f,
         };
-        return new Node("Rain") { drops, splashes, new Downpour { camera = camera, drops = drops, splashes = splashes } };
+        var downpour = new Downpour { camera = camera, drops = drops, splashes = splashes };
+        return new Node("Rain") { drops, splashes, downpour };
     }
 
     /// <summary>The ring round the tile being walked to; it is white, for the game to tint.</summary>

@@ -18,7 +18,8 @@ public static partial class WorldTemplates
     {
         Node[] leaves = [.. fronds.Select(_ => WorldArt.picture(WorldArt.obstacle("palm/Frond")))];
         var trunk = new SpriteRenderer();
-        var crown = new Node("Crown") { leaves.Zip(fronds, stalk), WorldArt.picture(WorldArt.obstacle($"palm/{heart}")) };
+        Node middle = WorldArt.picture(WorldArt.obstacle($"palm/{heart}"));
+        var crown = new Node("Crown") { leaves.Zip(fronds, stalk), middle };
         return new Node("Palm")
         {
             trunk,
@@ -78,7 +79,11 @@ public static partial class WorldTemplates
         JumpingFish[] jumpers = [jumpingFish(-18, 10, facing: 1), jumpingFish(22, -12, facing: -1)];
         var jumpSound = new AudioSource { IsPositional = true, Clip = SoundData.find("Fish Jump")?.getClip()?.clip };
         var landSound = new AudioSource { IsPositional = true, Clip = SoundData.find("Fish Land")?.getClip()?.clip };
-        var shoal = new Node("Shoal") { circlingFish(3, radius: 62, speed: 40), circlingFish(2, radius: 28, speed: 62) };
+        var shoal = new Node("Shoal")
+        {
+            circlingFish(3, radius: 62, speed: 40),
+            circlingFish(2, radius: 28, speed: 62),
+        };
         shoal.Scale = new Vector3(1, 0.55f, 1);
         return new Node("School of Fish")
         {

@@ -3,8 +3,6 @@ namespace Tarnwright;
 // The end of a craft: making the item, handing it over and offering another.
 public sealed partial class CreateMeter
 {
-    const int YES_BUTTON = 1;
-
     public PossibleItem? lastCreatedPossibleItem { get; private set; }
 
     public void createItemNow(PossibleItem possibleItem)
@@ -65,7 +63,7 @@ public sealed partial class CreateMeter
 
     public void createAnotherItemDialogConfirm(Dictionary<string, object?> args)
     {
-        if (args["choice"] is YES_BUTTON && lastCreatedPossibleItem != null)
+        if (GenericDialog.isYes(args) && lastCreatedPossibleItem != null)
         {
             createItem(lastCreatedPossibleItem);
         }

@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Where an obstacle is built.
 public sealed partial class CreateMeter
 {
     /// <summary>Chooses the tile on which an obstacle will be built, or says why there is none.</summary>

@@ -30,7 +30,7 @@ public sealed partial class CreateMeter : Component
 
     static InGame inGame => InGame.instance;
     static PlayerCharacter player => inGame.player;
-    static bool hasTimeTiki => ItemType.find(ItemTypeId.TIME_TIKI_ID) is { doesExist: true };
+    static bool hasTimeTiki => Item.itemExists(ItemType.find(ItemTypeId.TIME_TIKI_ID));
 
     public void createItem(PossibleItem possibleItem)
     {
@@ -67,7 +67,7 @@ public sealed partial class CreateMeter : Component
     public IEnumerable<Wait> showMeter(PossibleItem possibleItem, int startGameTime)
     {
         bool hadTimeTiki = hasTimeTiki;
-        bool isRescue = possibleItem.type.id == ItemTypeId.PHONE_HOME_ID;
+        bool isRescue = possibleItem.isRescue;
         float speedFactor = isRescue ? 1 : (2 * NORMAL_CRAFT_SPEED - player.avatarType.craftSpeed) * 0.01f;
         int minutesToCreate = (int)MathF.Round(speedFactor * possibleItem.recipe!.minutesToCreate);
         open(possibleItem, startGameTime);
@@ -103,11 +103,6 @@ public sealed partial class CreateMeter : Component
         didCancel = true;
         Sound.play("Create Item Silent Term");
         Message.show(Localize.text("Cancelled"));
-    }
-
-    public IEnumerable<Wait> waitUntilNotBusy()
-    {
-        yield return Wait.Until(() => !isBusy);
     }
 
     /// <summary>Takes up the craft that was under way when the game was saved. Call it once the map exists.</summary>

@@ -18,7 +18,7 @@ public sealed class PossibleItem(ItemType type, int bomSetIndex)
 
     public BOM? recipe => type.bomSet.ElementAtOrDefault(bomSetIndex);
 
-    bool isRescue => type.id == ItemTypeId.PHONE_HOME_ID;
+    public bool isRescue => type.id == ItemTypeId.PHONE_HOME_ID;
 
     /// <summary>The rescue first, then what is ready, then what is nearest to being ready.</summary>
     public static int sortForCreateList(PossibleItem a, PossibleItem b)
@@ -34,7 +34,7 @@ public sealed class PossibleItem(ItemType type, int bomSetIndex)
         }
         if (isFreeA)
         {
-            return sortByName(a, b);
+            return ItemType.sortByName(a.type, b.type);
         }
         if (a.isReadyToCreate != b.isReadyToCreate)
         {
@@ -56,9 +56,6 @@ public sealed class PossibleItem(ItemType type, int bomSetIndex)
         {
             return ratioB.CompareTo(ratioA);
         }
-        return readyA != readyB ? readyB.CompareTo(readyA) : sortByName(a, b);
+        return readyA != readyB ? readyB.CompareTo(readyA) : ItemType.sortByName(a.type, b.type);
     }
-
-    static int sortByName(PossibleItem a, PossibleItem b) =>
-        string.Compare(a.type.localizedNameNoBreaks, b.type.localizedNameNoBreaks, StringComparison.CurrentCulture);
 }

@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// The things that turn up on the island by themselves.
 public sealed partial class Item
 {
     const int SIBLING_TERRAIN_PERCENT = 25;

@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// What stands on a new island.
 public static partial class Map
 {
     const int START_CLEARING_SIZE = 3;

@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// Growing the terrain of a new island.
 public static partial class Map
 {
     public const int WATER_BORDER = 10;

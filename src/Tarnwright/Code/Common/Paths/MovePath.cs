@@ -105,7 +105,7 @@ public sealed class MovePath
 
     void addToOpenedList(Tile tile, float g, SearchNode? parent)
     {
-        int pixels = Tile.distanceBetweenPoints(tile.pixelCoord, destTile.pixelCoord);
+        int pixels = Tile.hexDistanceBetweenPoints(tile.tileCoord, destTile.tileCoord, inPixels: true);
         var node = new SearchNode(tile, pixels / PIXELS_PER_ESTIMATED_STEP) { g = g, parent = parent };
         searchNodes[tile] = node;
 
