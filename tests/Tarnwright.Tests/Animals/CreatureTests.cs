@@ -44,6 +44,34 @@ public sealed class CreatureTests
         Assert.Equal(isHunted, game.Player.health < health - 10);
     }
 
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void ItScentsThePlayerFromEightStepsAndNoFarther(int steps, bool isHunted)
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        var creature = game.PutCreature(game.Offset(steps, 0));
+        game.Until(() => creature.isWalking);
+        game.Until(() => !creature.isWalking);
+        Assert.Equal(isHunted, creature.mode == ATTACKING);
+    }
+
+    [Fact]
+    public void ItSwimsOutOfSightButGlowsOn()
+    {
+        using var game = TestGame.OnMeadow();
+        var beach = Tile.getAt(22, TestGame.BeachRow)!;
+        var creature = game.PutCreature(beach);
+        foreach (var (tile, isSeen) in new[] { (beach.adjacentTile(Direction.SOUTH)!, false), (beach, true) })
+        {
+            creature.tilePosition = tile.tileCoord;
+            game.Seconds(0.8f);
+            creature.renderTexToSprite.refresh();
+            Assert.Equal(isSeen, creature.renderTexToSprite.picture.ShowsAnything);
+            Assert.InRange(creature.lightSprite.Alpha, 0.9f, 1);
+        }
+    }
+
     [Fact]
     public void ItGoesForTheDogFirstThenRetreatsFarAndHides()
     {

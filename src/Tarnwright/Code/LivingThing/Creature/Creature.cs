@@ -139,12 +139,11 @@ public sealed partial class Creature : LivingThing3D
 
     void prowl()
     {
-        Tile? find = sniff(out bool scentedDog);
+        Tile? find = sniff(out Tile? quarry);
         if (find == tile && tile.animal == null)
         {
             scavenge();
         }
-        Tile quarry = scentedDog ? dog!.tile : player.tile;
         if (!setNextMove(find) && !(isHunting && setNextMove(quarry)))
         {
             setNextMove(randomStrollTile());
@@ -152,13 +151,17 @@ public sealed partial class Creature : LivingThing3D
         moveTimer = newMoveTimer();
     }
 
-    /// <summary>The nearest tile beside a boar or with something to take, and whether the dog is nearer.</summary>
-    Tile? sniff(out bool scentedDog)
+    /// <summary>The nearest tile beside a boar or with something to take.</summary>
+    /// <param name="quarry">The dog's tile, or failing that the player's, if it was scented on the way.</param>
+    Tile? sniff(out Tile? quarry)
     {
-        scentedDog = false;
+        quarry = null;
         foreach (Tile near in tile.surroundingTilesInclusive(SCENT_DISTANCE))
         {
-            scentedDog |= near == dog?.tile;
+            if (near == dog?.tile || (near == player.tile && quarry == null))
+            {
+                quarry = near;
+            }
             Tile? find = near.animal != null
                 ? near.allAdjacentTiles().Find(isTileSafeToStopOn)
                 : near.hasItemsForCreature() && isTileSafeToStopOn(near) ? near : null;
