@@ -114,6 +114,38 @@ public sealed class BoarTests : IDisposable
         Assert.False(_game.Player.canHunt || _game.World.destinationSprite.Node.Active);
     }
 
+    [Fact]
+    public void TakingAimInMidStepEndsTheWalkAndLeavesNoLegsMoving()
+    {
+        var player = _game.Player;
+        var boar = _game.PutBoar(_game.Offset(4, 0));
+        _game.TapTile(_game.Offset(0, 3));
+        _game.TapTile(boar.tile.adjacentTile(Direction.NORTH)!);
+        _game.FinishWalking();
+        Assert.Equal((boar, new Vector2int(30, 31)), (player.selectedAnimal, player.tilePosition));
+        Assert.Equal(Color.Red, _game.World.destinationSprite.Color);
+
+        player.selectedAnimal = null;
+        _game.World.faceDirectionButtonTouched(Direction.NORTH);
+        _game.Frames(2);
+        Assert.Same(player.currentFlipBook.stoppedSprite, player.spriteRenderer.Sprite);
+    }
+
+    [Fact]
+    public void TheTableListsTheLivingByTheirSmallestFreeIdsAndThenTheDead()
+    {
+        var first = _game.PutBoar(_game.Offset(5, 0));
+        _game.PutBoar(_game.Offset(6, 0));
+        first.kill(isInTrap: true, isByCreature: false);
+        _game.PutBoar(_game.Offset(7, 0));
+        _game.World.save();
+
+        Assert.Equal(
+            """{"rows":[{"InstanceId":1,"Type":0,"TileX":36,"TileY":30},"""
+            + """{"InstanceId":0,"Type":0,"TileX":37,"TileY":30},{"Type":0,"SpawnDay":2}]}""",
+            Preferences.GetString("Animal_0"));
+    }
+
     private Animal Aim(int bowSkill)
     {
         _game.Player.bowSkill = bowSkill;

@@ -35,9 +35,9 @@ public abstract class LivingThing2D : LivingThing
 
     protected override void startMoveAnimation()
     {
-        if (animatingDir != Direction.NONE && animatingDir != moveDir)
+        if (animatingDir != moveDir)
         {
-            stopMoveAnimation(animatingDir);
+            stopFlipBooks(animatingDir);
         }
         float interval = BASE_FRAME_INTERVAL / walkSpeed / animSpeedMultiplier;
         walkingFlipBook[moveDir - 1].startAnimation(interval);
@@ -47,8 +47,19 @@ public abstract class LivingThing2D : LivingThing
 
     protected override void stopMoveAnimation(int dir)
     {
-        walkingFlipBook[dir - 1].stopAnimation();
-        waterFlipBook(dir)?.stopAnimation();
+        stopFlipBooks(dir);
+
+        // A walker that was turned in mid-step, as the player is by taking aim, has another direction's running.
+        stopFlipBooks(animatingDir);
+    }
+
+    void stopFlipBooks(int dir)
+    {
+        if (dir != Direction.NONE)
+        {
+            walkingFlipBook[dir - 1].stopAnimation();
+            waterFlipBook(dir)?.stopAnimation();
+        }
     }
 
     FlipBook? waterFlipBook(int dir) => dir <= walkingWaterFlipBook.Length ? walkingWaterFlipBook[dir - 1] : null;
