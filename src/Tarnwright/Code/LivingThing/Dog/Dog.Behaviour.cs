@@ -1,21 +1,16 @@
 namespace Tarnwright;
 
-// Where the dog goes next, and when it naps. The mode picks the kind of decision and the objective its target.
+// Where the dog goes next. The mode picks the kind of decision and the objective its target.
 public sealed partial class Dog
 {
     public const float MOVE_DELAY = 3;
     public const float MOVE_DELAY_SLEEPING = 8;
 
     const int NEAREST_WANDER = 8, FARTHEST_WANDER = 19;
-    const int ONE_NAP_IN = 10;
     const int ONE_SIT_IN = 3;
-    const int DECISIONS_PER_WHINE = 5;
-    const float WAKING_SECONDS = 1;
+    const float RETRY_SECONDS = 0.25f;
 
     GameTimer moveTimer = new(0);
-
-    /// <summary>Decisions made while staying.</summary>
-    int sleepCounter;
 
     protected override string moveAnimation => "Move";
 
@@ -25,8 +20,6 @@ public sealed partial class Dog
         Mode.STAYING => "Sit",
         _ => Chance.Int(0, ONE_SIT_IN) == 0 && tile != player.tile ? "Sit" : "Idle",
     };
-
-    bool isAsleep => mode is Mode.STARTING_SLEEP or Mode.SLEEPING;
 
     protected override bool checkNextPathGoal()
     {
@@ -84,7 +77,7 @@ public sealed partial class Dog
                 playIdleSound();
                 if (!isWalking && (isCarrying || moveTimer.isExpired) && !setNextMove(errandTile()))
                 {
-                    setNextMove(randomStrollTile());
+                    setOffOrWait(randomStrollTile());
                 }
                 break;
             case Mode.STAYING when moveTimer.isExpired:
@@ -121,7 +114,16 @@ public sealed partial class Dog
         {
             target = randomSafeTile(tile.surroundingTiles(radius));
         }
-        setNextMove(target);
+        setOffOrWait(target);
+    }
+
+    /// <summary>A dog with nowhere to go would otherwise search the island again at every frame.</summary>
+    void setOffOrWait(Tile? target)
+    {
+        if (!setNextMove(target))
+        {
+            moveTimer.startTimer(atClockSpeed(RETRY_SECONDS));
+        }
     }
 
     Tile? errandTile()
@@ -148,45 +150,6 @@ public sealed partial class Dog
             seconds = MOVE_DELAY_SLEEPING;
         }
         moveTimer = new GameTimer(atClockSpeed(seconds));
-    }
-
-    bool feelsLikeANap()
-    {
-        if (objective == Mode.STAYING && ++sleepCounter % DECISIONS_PER_WHINE == 0)
-        {
-            playSound("Dog Whine Sequence");
-            return true;
-        }
-        return Chance.Int(0, ONE_NAP_IN) == 0;
-    }
-
-    IEnumerable<Wait> sleep()
-    {
-        if (isAsleep)
-        {
-            yield break;
-        }
-        mode = Mode.STARTING_SLEEP;
-        yield return Wait.Frame;
-
-        movePath = null;
-        anim.ResetTrigger("Sit");
-        anim.ResetTrigger("Awaken");
-        anim.SetTrigger("Sleep");
-        playSound("Dog Sleep");
-        mode = Mode.SLEEPING;
-    }
-
-    IEnumerable<Wait> awaken()
-    {
-        mode = Mode.WAKING;
-        yield return Wait.Frame;
-
-        anim.SetTrigger("Awaken");
-        yield return Wait.Seconds(WAKING_SECONDS);
-
-        playSound(objective == Mode.STAYING ? "Dog Whine Sequence" : "Dog Bark Random");
-        mode = objective;
     }
 
     IEnumerable<Wait> markDogSeen()

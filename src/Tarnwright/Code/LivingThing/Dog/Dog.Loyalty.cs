@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-// What the dog needs, and the commands it takes in return.
+// What the dog needs, and how much it will do in return.
 public sealed partial class Dog
 {
     public const int STARTING_NUTRITION = 50;
@@ -22,11 +22,6 @@ public sealed partial class Dog
     /// <summary>While it runs the dog barks at nothing, and it runs from the dog's creation too.</summary>
     readonly GameTimer attackedByCreatureTimer = new(COWED_SECONDS);
 
-    public required Func<Node> dogPettingModePrefab { get; init; }
-
-    /// <summary>The petting scene, while there is one.</summary>
-    public DogPetting? dogPettingMode { get; set; }
-
     public int nutrition
     {
         get;
@@ -38,9 +33,6 @@ public sealed partial class Dog
         get;
         private set => field = float.IsNaN(value) ? 0 : Math.Clamp(value, 0, MAX_LOYALTY);
     }
-
-    /// <summary>Whether the dog is near enough to be fed, petted or told to stay.</summary>
-    public bool isWithinReach => tile.distanceToTile(player.tile) <= 1;
 
     static DogStatusUI panel => InGame.instance.ui.dogStatusUI;
     static DogModeLoyalty followingDml => DogModeLoyalty.find(Mode.FOLLOWING);
@@ -84,76 +76,6 @@ public sealed partial class Dog
         adjustLoyalty(CREATURE_BITE);
         Sound.play("Dog Hurt");
         attackedByCreatureTimer.reset();
-    }
-
-    /// <summary>A command from the dog panel.</summary>
-    public void setDogObjective(Mode newObjective)
-    {
-        if (newObjective == objective)
-        {
-            panel.closeModeMenu(doPlaySound: true);
-            return;
-        }
-        if (newObjective is Mode.STAYING or Mode.PETTING && !checkIsAtHand())
-        {
-            return;
-        }
-        if (newObjective == Mode.PETTING)
-        {
-            startPettingMode();
-            return;
-        }
-        objective = newObjective;
-        obey();
-        panel.setIcon();
-    }
-
-    void obey()
-    {
-        switch (objective)
-        {
-            case Mode.FOLLOWING:
-                Sound.play("Dog Summon");
-                stopMovement();
-                moveTimer.forceExpire();
-                break;
-            case Mode.FETCHING:
-                playSound("Dog Bark Random");
-                stopMovement();
-                if (mode == Mode.SLEEPING)
-                {
-                    moveTimer.forceExpire();
-                }
-                break;
-            case Mode.STAYING:
-                stopMovement();
-                playSound("Dog Whine Sequence");
-                Sound.play(player.avatarType.dogStaySound);
-                mode = Mode.STAYING;
-                anim.SetTrigger(idleAnimation);
-                break;
-        }
-    }
-
-    /// <summary>Tells the player why not, when the dog is out of reach or in the water.</summary>
-    bool checkIsAtHand()
-    {
-        if (isWithinReach && tile.isDry)
-        {
-            return true;
-        }
-        Message.show(Localize.text(isWithinReach ? "The dog must be on dry land." : "The dog is too far away."));
-        return false;
-    }
-
-    void startPettingMode()
-    {
-        if (dogPettingMode == null)
-        {
-            Sound.play("Button");
-            dogPettingMode = InGame.instance.openDogPettingMode(dogPettingModePrefab());
-            mode = Mode.PETTING;
-        }
     }
 
     /// <summary>What a stored objective becomes, which in a damaged save may be any number.</summary>
