@@ -8,11 +8,15 @@ public sealed class MeterTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    [Fact]
-    public void HungerAndThirstTickEveryTwelveMinutes()
+    [Theory]
+    [InlineData(100, 90)]
+    [InlineData(125, 87)]
+    [InlineData(75, 92)]
+    public void HungerAndThirstTickEveryTwelveMinutesOrAsTheAppetiteHasIt(int appetite, int twoHoursLater)
     {
+        Player.avatarType = AvatarType.allSorted.First(avatar => avatar.appetite == appetite);
         _game.PassMinutes(120);
-        Assert.Equal((90, 90, 100), (Player.nutrition, Player.hydration, Player.health));
+        Assert.Equal((twoHoursLater, twoHoursLater, 100), (Player.nutrition, Player.hydration, Player.health));
     }
 
     [Theory]

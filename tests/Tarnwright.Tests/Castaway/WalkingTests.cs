@@ -94,6 +94,41 @@ public sealed class WalkingTests : IDisposable
     }
 
     [Fact]
+    public void WadingInAndOutIsHeardAndSeen()
+    {
+        var pond = _game.Offset(0, 2);
+        pond.terrain = TileTerrain.SHALLOW_WATER;
+        var heardBefore = _game.Sounds.Played.Count;
+
+        _game.WalkTo(pond);
+        Assert.Equal(PlayerCharacter.WATER_Y, Player.spriteRenderer.Node.XY.Y);
+        _game.WalkTo(_game.Offset(0, 1));
+        Assert.Equal(PlayerCharacter.LAND_Y, Player.spriteRenderer.Node.XY.Y);
+
+        Assert.Equal(
+            [
+                "Land Walk", "Water Enter", "Water Walk", "Water Exit",
+                "Water Walk", "Water Enter", "Land Walk Slowest", "Land Walk Stop",
+            ],
+            _game.Sounds.Played.Skip(heardBefore).Where(key => key.Split(' ') is ["Land" or "Water", ..]));
+    }
+
+    [Theory]
+    [InlineData(TestGame.BeachRow - 1, true)]
+    [InlineData(TestGame.BeachRow + 3, false)]
+    public void JellyfishStingInTheSeaButNotInAPond(int row, bool isStung)
+    {
+        Tile[] shallows = [Tile.getAt(28, row)!, Tile.getAt(30, row)!];
+        Array.ForEach(shallows, tile => tile.terrain = TileTerrain.SHALLOW_WATER);
+        for (var step = 0; step < 300; step++)
+        {
+            Player.tilePosition = shallows[step % 2].tileCoord;
+            Player.updateTiles();
+        }
+        Assert.Equal(isStung, Player.health < 100);
+    }
+
+    [Fact]
     public void ThePlayerTurnsByTheRingOrByADrag()
     {
         _game.TapTile(Player.tile);
