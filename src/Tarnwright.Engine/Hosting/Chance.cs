@@ -16,6 +16,9 @@ public static class Chance
     public static float Float(float min, float max) =>
         min + (max - min) * (_random.Next(FloatSteps + 1) / (float)FloatSteps);
 
+    /// <summary>One of the choices, each as likely as the others. There must be at least one.</summary>
+    public static T Pick<T>(IReadOnlyList<T> choices) => choices[Int(0, choices.Count)];
+
     public static Guid NewGuid()
     {
         Span<byte> bytes = stackalloc byte[16];

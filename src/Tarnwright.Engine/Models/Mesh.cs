@@ -46,22 +46,6 @@ public sealed partial class Mesh(Vertex[] vertices, int[] indices)
     /// <summary>The mesh with every corner changed: moved into waves, say, or given a gradient.</summary>
     public Mesh Select(Func<Vertex, Vertex> change) => new([.. vertices.Select(change)], indices);
 
-    /// <summary>The mesh with every triangle flat, like a cut stone.</summary>
-    public Mesh Faceted()
-    {
-        var corners = new Vertex[indices.Length];
-        for (var i = 0; i < indices.Length; i++)
-        {
-            var first = i - i % 3;
-            var normal = AreaNormal(PointAt(first), PointAt(first + 1), PointAt(first + 2));
-            corners[i] = vertices[indices[i]] with { Normal = Unit(normal) };
-        }
-
-        return new Mesh(corners, [.. Enumerable.Range(0, corners.Length)]);
-
-        Vector3 PointAt(int index) => vertices[indices[index]].Position;
-    }
-
     /// <summary>Points out of the triangle's front, and is twice as long as the triangle is large.</summary>
     internal static Vector3 AreaNormal(Vector3 a, Vector3 b, Vector3 c) => Vector3.Cross(b - a, c - a);
 

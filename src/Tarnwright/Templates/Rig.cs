@@ -3,6 +3,9 @@ namespace Tarnwright;
 /// <summary>A jointed model: a tree of named parts mostly in one material, for clips to move.</summary>
 public abstract class Rig(string name, Material skin)
 {
+    /// <summary>Left and right, as the sign of x.</summary>
+    protected static readonly int[] SIDES = [-1, 1];
+
     public Node root { get; } = new(name);
 
     /// <summary>Every material on the model, for cutting all of it off at one height.</summary>

@@ -37,7 +37,7 @@ public sealed partial class ItemType
     /// <summary>The item type of each species, indexed by <see cref="Fish.Type"/>.</summary>
     public static List<ItemType?> fishItems { get; private set; } = [];
 
-    public static ItemType? getRandomBaitType() => baitItems[Chance.Int(0, baitItems.Count)];
+    public static ItemType? getRandomBaitType() => Chance.Pick(baitItems);
 
     public static ItemType? find(int itemId) => all.GetValueOrDefault(itemId);
 

@@ -54,5 +54,5 @@ public abstract partial class LivingThing
         return null;
     }
 
-    static Tile? randomTileOf(List<Tile> tiles) => tiles.Count > 0 ? tiles[Chance.Int(0, tiles.Count)] : null;
+    static Tile? randomTileOf(List<Tile> tiles) => tiles.Count > 0 ? Chance.Pick(tiles) : null;
 }

@@ -77,21 +77,19 @@ public sealed class Seagull : Component
         shadowRotator.Turned(heading);
     }
 
-    static Tile randomTileOf(List<Tile> tiles) => tiles[Chance.Int(0, tiles.Count)];
-
     void takeOff()
     {
-        goalTile = Tile.randomEmptyTile(TileTerrain.DEEP_WATER, 1) ?? randomTileOf(Tile.all);
+        goalTile = Tile.randomEmptyTile(TileTerrain.DEEP_WATER, 1) ?? Chance.Pick(Tile.all);
         Node.XY = goal;
         goalTile = nextGoal();
         soundTimer.reset();
     }
 
-    Tile nextGoal() => randomTileOf(goalTile!.surroundingTiles(GOAL_SPACING));
+    Tile nextGoal() => Chance.Pick(goalTile!.surroundingTiles(GOAL_SPACING));
 
     Tile nearestCorner()
     {
-        Vector2int below = (Tile.getTileAtWorldPoint(Node.Position) ?? randomTileOf(Tile.all)).tileCoord;
+        Vector2int below = (Tile.getTileAtWorldPoint(Node.Position) ?? Chance.Pick(Tile.all)).tileCoord;
         return Tile.getAt(nearestEdge(below.x, Map.MAPWIDTH), nearestEdge(below.y, Map.MAPHEIGHT))!;
 
         static int nearestEdge(int at, int size) => at <= size / 2 ? 0 : size - 1;

@@ -115,6 +115,6 @@ public sealed partial class Tile
         List<int> empty = every.FindAll(anchor => anchorItems[anchor].Count == 0);
         List<int> preferred = empty.FindAll(anchor => anchor <= LAST_PREFERRED_ANCHOR);
         List<int> choices = preferred.Count > 0 ? preferred : empty.Count > 0 ? empty : every;
-        return choices[Chance.Int(0, choices.Count)];
+        return Chance.Pick(choices);
     }
 }

@@ -57,7 +57,7 @@ public sealed partial class Tile
     {
         for (int i = 0; i < MAX_RANDOM_DRAWS; i++)
         {
-            Tile drawn = candidates[Chance.Int(0, candidates.Count)];
+            Tile drawn = Chance.Pick(candidates);
             if (isSuitable(drawn))
             {
                 return drawn;

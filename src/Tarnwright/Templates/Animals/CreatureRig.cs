@@ -12,7 +12,6 @@ public sealed class CreatureRig : Rig
     static readonly Color VEIN = Color.FromRgb(0xD9A1FF);
     static readonly Color EYE = Color.FromRgb(0xEFFF7A);
     static readonly Color GULLET = Color.FromRgb(0xFF4F9A);
-    static readonly int[] SIDES = [-1, 1];
 
     readonly Shapes shapes = new(edge: 6);
     readonly Material glow = new() { Shading = Shading.Unlit };

@@ -8,7 +8,6 @@ public sealed partial class DogRig : Rig
     static readonly Color CHESTNUT = Color.FromRgb(0xA8622C);
     static readonly Color KERCHIEF = Color.FromRgb(0xDE4343);
     static readonly Color BARK = Color.FromRgb(0x8F6540);
-    static readonly int[] SIDES = [-1, 1];
 
     readonly Shapes shapes;
     readonly Shapes details;

@@ -109,7 +109,7 @@ sealed class Craft(PossibleItem entry)
     {
         // A catch by net or spear is a small fish of any species.
         bool isCatch = type.name == "Raw Fish";
-        Item item = isCatch && ItemType.fishItems[Chance.Int(0, ItemType.fishItems.Count)] is { } species
+        Item item = isCatch && Chance.Pick(ItemType.fishItems) is { } species
             ? Item.create(species, tile, RAW_FISH_OUNCES)
             : Item.create(type, tile);
         newItems.Add(item);

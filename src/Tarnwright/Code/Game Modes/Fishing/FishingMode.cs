@@ -122,7 +122,7 @@ public sealed partial class FishingMode : Component
         ui.schoolGoneLabel.Active = allFish.Count == 0 && schoolOfFish == null;
     }
 
-    Fish spawnRandomFish() => spawnFish(fishPrefabs[Chance.Int(0, fishPrefabs.Count)]);
+    Fish spawnRandomFish() => spawnFish(Chance.Pick(fishPrefabs));
 
     Fish spawnFish(Func<Node> template)
     {

@@ -15,11 +15,8 @@ public sealed partial class InGame
     public Dog? dog { get; set; }
     public Creature? creature { get; set; }
 
-    static Vector2int randomDogTile(Tile playerTile)
-    {
-        List<Tile> near = playerTile.surroundingTilesInclusive(DOG_START_DISTANCE);
-        return near[Chance.Int(0, near.Count)].tileCoord;
-    }
+    static Vector2int randomDogTile(Tile playerTile) =>
+        Chance.Pick(playerTile.surroundingTilesInclusive(DOG_START_DISTANCE)).tileCoord;
 
     void createAnimals()
     {

@@ -7,9 +7,6 @@ public sealed partial class InGame
     public const int TIME_UNITS_PER_HOUR = 60;
     public const int HOURS_PER_DAY = 24;
     public const int TIME_UNITS_PER_DAY = HOURS_PER_DAY * TIME_UNITS_PER_HOUR;
-    const float DAY_BANNER_SECONDS = 2;
-
-    bool isDayCountDue;
 
     /// <summary>Real seconds for each game minute, by difficulty.</summary>
     static readonly float[] normalTimeThrottles = [5, 1, 0.5f, 0.33f];
@@ -18,9 +15,6 @@ public sealed partial class InGame
     float gameTimeTickTime;
 
     public static float NORMAL_TIME_THROTTLE => normalTimeThrottles[instance?.difficulty ?? Difficulty.EASY];
-
-    public required AlphaFader dayCountFader { get; init; }
-    public required Label dayCountLabel { get; init; }
 
     /// <summary>The developers' clock.</summary>
     public required Label timeLabel { get; init; }
@@ -80,29 +74,6 @@ public sealed partial class InGame
             startRoutine(creature.hide());
         }
         gameTimeTickTime = Time.Real;
-    }
-
-    /// <summary>True from the moment a day's banner is called for, before any of it can be seen.</summary>
-    public bool isDayCountShowing => isDayCountDue || dayCountFader.isActive;
-
-    public IEnumerable<Wait> showDayCount(bool isFromLoad)
-    {
-        bool isRatingDue = !isFromLoad && RatingDialog.isDueOn(day);
-        isDayCountDue = true;
-        Sound.play("Day Reminder");
-        dayCountLabel.Text = Localize.text("Day {0}", day);
-        yield return Wait.Frame;
-
-        dayCountFader.fadeUp();
-        yield return Wait.For(dayCountFader.waitForFade());
-        isDayCountDue = false;
-        yield return Wait.Seconds(DAY_BANNER_SECONDS);
-        dayCountFader.fadeDown();
-        yield return Wait.For(dayCountFader.waitForFade());
-        if (isRatingDue)
-        {
-            RatingDialog.showDialog();
-        }
     }
 
     void doDailyChores()

@@ -27,9 +27,9 @@ public sealed partial class InGame
             ["slotNo"] = saveSlot,
             ["difficulty"] = difficulty,
         });
-        ServerLog.logFormat("Starting new game. Avatar: {0}", player.avatarType);
         Stat.adjust(StatType.GAMES_STARTED, 1);
         Stat.adjust(StatType.USE_CHARACTER, (int)player.avatarType.typeId, 1);
+        ServerLog.logFormat("Starting new game. Avatar: {0}", player.avatarType);
 
         createIsland();
         createOcean();
@@ -56,9 +56,9 @@ public sealed partial class InGame
     public void winGame()
     {
         int previousHighest = AvatarScreen.getHighestFinishedDifficulty();
+        ui.inventory.hide();
         rescuedDay = day;
         save();
-        ui.inventory.hide();
         Dictionary<string, object> analyticsData = Game.getInfoForAnalytics();
         isInProgress = false;
         hide();
@@ -125,9 +125,7 @@ public sealed partial class InGame
 
     IEnumerable<Wait> showInGame()
     {
-        Tween.Stop(dayCountFader.Node);
-        dayCountFader.setAlpha(0);
-        isDayCountDue = false;
+        hideDayCount();
         yield return Wait.Frame;
 
         show();

@@ -28,6 +28,9 @@ public sealed partial class InGame
         Item.loadAll(playerTile);
         createOcean();
         player.init(saved.tile, isLoadMode: true);
+        Tutorial.instance.isEnabled = saved.isTutorialsEnabled;
+        Tutorial.instance.setSeen(saved.seenTutorials);
+        ui.tasks.loadTasks(saved.tasks);
 
         Analytics.Record("loadGame", new Dictionary<string, object>
         {
@@ -43,9 +46,6 @@ public sealed partial class InGame
             Item.randomCreationCheck(isNight: false);
         }
         createMeter.load(saved);
-        Tutorial.instance.isEnabled = saved.isTutorialsEnabled;
-        Tutorial.instance.setSeen(saved.seenTutorials);
-        ui.tasks.loadTasks(saved.tasks);
         Game.instance.StartRoutine(showInGame());
     }
 

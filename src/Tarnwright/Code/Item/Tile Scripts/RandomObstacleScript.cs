@@ -8,6 +8,6 @@ public sealed class RandomObstacleScript : TileItemScript
     public override void init(Tile tile, Item item)
     {
         base.init(tile, item);
-        possibleObjects[Chance.Int(0, possibleObjects.Count)].Active = true;
+        Chance.Pick(possibleObjects).Active = true;
     }
 }

@@ -79,11 +79,11 @@ public sealed partial class PlayerCharacter
     public void injury(string text, int amount)
     {
         int change = (int)Common.round(avatarType.injuryEffects * PERCENT * (amount - InGame.instance.difficulty));
+        Stat.adjust(StatType.INJURY, Common.GetHashCode32(text), 1);
         string message = Localize.text("Injury! {0}", Localize.text(text));
         Message.show(message);
         adjustHealth(change);
         Sound.play(avatarType.injurySound);
-        Stat.adjust(StatType.INJURY, Common.GetHashCode32(text), 1);
         interruptSleep();
         ServerLog.log(message);
     }
