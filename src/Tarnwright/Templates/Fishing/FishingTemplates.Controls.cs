@@ -25,6 +25,7 @@ public static partial class FishingTemplates
             caughtFishLabel = caught,
             caughtFishSign = new Node("Catch", Anchor.Top(720, 112).At(0, -MARGIN))
             {
+                new DeviceUIScaler { smallDeviceScale = 0.66f },
                 Theme.skin("Banner"),
                 caught.Node,
             },

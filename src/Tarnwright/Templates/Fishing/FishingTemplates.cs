@@ -120,7 +120,7 @@ public static partial class FishingTemplates
                 new RotateObject { eulerAngles = new(0, 0, -9) },
             },
         };
-        return view("Trophy", camera, new Node("Camera") { camera }.At(0, -0.1f, -24), sun(out _), sizer, display);
+        return view("Trophy", camera, new Node("Camera") { camera }.At(0, 0.2f, -28), sun(out _), sizer, display);
     }
 
     static Mesh rays()

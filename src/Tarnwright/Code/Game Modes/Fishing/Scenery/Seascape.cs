@@ -7,7 +7,7 @@ public sealed class Seascape : Component
     public const float SUN_INTENSITY = 0.5f;
 
     /// <summary>Blue for each part of red. Orange light alone would turn the sea to mud.</summary>
-    const float LEAST_BLUE = 0.9f;
+    const float LEAST_BLUE = 0.8f;
 
     /// <summary>Moonlight, which keeps the night readable.</summary>
     static readonly Color leastAmbient = new(0.42f, 0.5f, 0.42f);
