@@ -39,7 +39,7 @@ public sealed class Painter
     public void DrawSprite(Sprite sprite, Rect area, Color color, Blend blend = Blend.Normal, bool smoothEdges = false)
     {
         var stretch = Math.Max(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
-        if (stretch <= 0)
+        if (stretch <= 0 || color.A <= 0)
             return;
         var (texture, source) = Locate(sprite.ImageAt(PixelsPerUnit * stretch));
         var paint = Tinting(color, blend);

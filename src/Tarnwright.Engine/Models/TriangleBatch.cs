@@ -13,6 +13,7 @@ internal sealed class TriangleBatch
     private readonly List<SKColor> _colors = [];
     private readonly List<long> _places = [];
     private readonly List<int> _firstCorners = [];
+    private readonly List<int> _inSight = [];
     private SKPoint[] _sortedPoints = [];
     private SKColor[] _sortedColors = [];
     private Vector2 _min;
@@ -46,22 +47,34 @@ internal sealed class TriangleBatch
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
         CollectionsMarshal.AsSpan(_places).Sort(CollectionsMarshal.AsSpan(_firstCorners));
-        if (_sortedPoints.Length < _points.Count || _sortedPoints.Length > _points.Count + 4 * CornersPerStep)
+        var window = canvas.LocalClipBounds;
+        _inSight.Clear();
+        foreach (var first in _firstCorners)
         {
-            var length = (_points.Count / CornersPerStep + 2) * CornersPerStep;
+            if (!IsBeside(window, _points[first].X, _points[first + 1].X, _points[first + 2].X))
+                _inSight.Add(first);
+        }
+
+        var count = 3 * _inSight.Count;
+        if (_sortedPoints.Length <= count || _sortedPoints.Length > count + 3 * CornersPerStep)
+        {
+            var length = (count / CornersPerStep + 2) * CornersPerStep;
             (_sortedPoints, _sortedColors) = (new SKPoint[length], new SKColor[length]);
         }
 
-        for (var i = 0; i < _points.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var corner = _firstCorners[i / 3] + i % 3;
+            var corner = _inSight[i / 3] + i % 3;
             (_sortedPoints[i], _sortedColors[i]) = (_points[corner], _colors[corner]);
         }
 
-        _sortedPoints.AsSpan(_points.Count).Clear();
+        _sortedPoints.AsSpan(count).Clear();
         using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedColors);
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
+
+    private static bool IsBeside(SKRect window, float a, float b, float c) =>
+        Math.Max(a, Math.Max(b, c)) < window.Left || Math.Min(a, Math.Min(b, c)) > window.Right;
 
     /// <summary>One number that sorts by order and then from far to near.</summary>
     private static long PlaceOf(int order, float depth)

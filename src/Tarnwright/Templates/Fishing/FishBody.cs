@@ -7,7 +7,7 @@ namespace Tarnwright;
 public sealed record FishBody(float length, float halfHeight, float halfWidth)
 {
     const float FIN_RIM = 0.055f;
-    const float SMALL_SPOT = 0.1f;
+    const float SMALL_SPOT = 0.088f;
 
     /// <summary>The root of the tail.</summary>
     public Vector3 tailJoint => new(0, 0, -length * 0.96f);
@@ -34,7 +34,7 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
         }
     }
 
-    public Mesh trunk(Color back, Color belly) => Shapes.Sheet(back, 12, 11, (around, forward) =>
+    public Mesh trunk(Color back, Color belly) => Shapes.Sheet(back, 10, 9, (around, forward) =>
     {
         // The rows crowd toward the mouth, where the shape turns fastest.
         float along = MathF.Pow(1 - forward, 1.7f);
@@ -50,7 +50,7 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
 
     public Mesh spot(Color color, float along, float level, float radius)
     {
-        int steps = radius > SMALL_SPOT ? 4 : 3;
+        int steps = radius > SMALL_SPOT ? 3 : 2;
         return marking(color, steps, steps, (down, forward) =>
         {
             // A square drawn in to a disc.
@@ -62,7 +62,7 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
 
     /// <summary>A tapering line from head to tail, which may snake.</summary>
     public Mesh stripe(Color color, float from, float to, float level, float width, float wave = 0) =>
-        marking(color, 1, 7, (down, forward) =>
+        marking(color, 1, 6, (down, forward) =>
         {
             float along = float.Lerp(to, from, forward);
             float snaking = wave * MathF.Sin(forward * MathF.Tau);
@@ -71,7 +71,7 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
 
     /// <summary>A tapering line from back to belly, bowed toward the tail.</summary>
     public Mesh bar(Color color, float along, float top, float bottom, float width) =>
-        marking(color, 5, 1, (down, forward) => (
+        marking(color, 4, 1, (down, forward) => (
             along + (0.09f * MathF.Sin(down * MathF.PI) + (0.5f - forward) * width * taper(down)) / length,
             heightAt(along, float.Lerp(top, bottom, down))));
 

@@ -10,16 +10,9 @@ public static partial class FishingTemplates
     static Node skyLayer(out Skybox skybox)
     {
         const float HEIGHT = PICTURE_HEIGHT / 2 - HORIZON;
-        const float REFLECTION_HEIGHT = 340;
-        var reflection = new Node("Reflection", Anchor.Center(PICTURE_WIDTH, REFLECTION_HEIGHT))
-        {
-            Scale = new Vector3(1, -1, 1),
-        };
         skybox = new Skybox
         {
-            zenith = new Image(),
-            haze = new Image(art("Haze")),
-            reflection = reflection.At(0, HORIZON - REFLECTION_HEIGHT / 2).Add(new Image(art("Haze"))),
+            air = new Gradient(colorCount: 6),
             sun = painting("Sun").Get<Graphic>(),
             moon = painting("Moon").Get<Graphic>(),
             stars = painting("Stars").Get<Graphic>(),
@@ -38,17 +31,17 @@ public static partial class FishingTemplates
             skybox.moon.Node,
             skybox.clouds.Concat(skybox.stormClouds).Select(graphic => graphic.Node),
         };
-        return new Node("Sky", Anchor.TopBand(HEIGHT + 2)) { skybox, skybox.zenith, skybox.haze, horizon };
+        return new Node("Sky", Anchor.TopBand(HEIGHT + 2)) { skybox, skybox.air, horizon };
 
         static Graphic cloud(float x, float y, float scale) => painting("Cloud").At(x, y).Scaled(scale).Get<Graphic>();
     }
 
-    static Node movingWater() => new("Water", Anchor.Fill)
-    {
-        painting("Caustics")
-            .With(new PositionLooper { position1 = new(-40, 0), position2 = new(40, 8), speed = 0.45f }),
-        new Node("Surface", seaArea) { new WaterSurface { swell = art("Swell"), wavelet = art("Wavelet") } },
-    };
+    /// <summary>It wavers, as what is seen through water does.</summary>
+    static Node seabedLayer() =>
+        painting("Seabed").With(new PositionLooper { position1 = new(-9, -2), position2 = new(9, 2), speed = 0.8f });
+
+    static Node movingWater() =>
+        new("Water", seaArea) { new WaterSurface { swell = art("Swell"), wavelet = art("Wavelet") } };
 
     static Node cheapWater(out ParticleEmitter sparkles)
     {

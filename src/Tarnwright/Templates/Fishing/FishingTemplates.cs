@@ -12,7 +12,7 @@ public static partial class FishingTemplates
     /// <summary>Where the camera sees the horizon, in picture units above the middle.</summary>
     const float HORIZON = 247;
 
-    const float SHORE = -420;
+    const float SHORE = -424;
     const float FISH_DEPTH = 3.7f;
     const float SPAWN_DISTANCE = 30;
 
@@ -32,7 +32,7 @@ public static partial class FishingTemplates
         ModelView trophy = trophyView(out Node display, out Node sizer);
         var line = new FishingLine { view = above, start = tackle.tip, end = tackle.eye };
 
-        Node sky = skyLayer(out Skybox skybox), seabed = painting("Sea"), stillWater = cheapWater(out var sparkles);
+        Node sky = skyLayer(out Skybox skybox), seabed = seabedLayer(), stillWater = cheapWater(out var sparkles);
         Node water = movingWater(), shore = shoreLayer(), plants = plantLayer();
         Node splash = splashEffect(above), signs = bobberSigns(above, out Node marks);
         ParticleEmitter rain = rainfall(), rainRings = rainOnWater();
@@ -46,9 +46,9 @@ public static partial class FishingTemplates
         {
             seascape,
             sky,
+            new Node("Sea", seaArea) { seascape.sea },
             seabed,
             below.Node,
-            skybox.reflection.Node,
             skybox.glitter.Node,
             water,
             stillWater,
@@ -86,7 +86,6 @@ public static partial class FishingTemplates
             fishSizer = sizer,
         };
 
-        // The stages stay out of the canvas, whose scale would change their distances.
         return new Node("Fishing Mode")
         {
             new Node("Camera") { Rotation = new(7, 0, 0) }.With(camera).At(0, 5.2f, -40),

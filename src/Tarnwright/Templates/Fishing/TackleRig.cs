@@ -5,6 +5,7 @@ public sealed class TackleRig : Rig
 {
     const int CANE_COUNT = 8;
     const float CANE_LENGTH = 1.35f;
+    const float KNOT_LENGTH = 0.1f;
     const float BUTT_RADIUS = 0.1f;
     const float TIP_RADIUS = 0.04f;
 
@@ -26,17 +27,20 @@ public sealed class TackleRig : Rig
         for (int i = 0; i < CANE_COUNT; i++)
         {
             parent = part(parent, "Cane", new Vector3(0, 0, i == 0 ? 0 : CANE_LENGTH), cane(i));
+
+            // A cane's triangles are so long that its outline would be sorted in among them.
+            parent.Get<MeshRenderer>().OutlineLift = -CANE_LENGTH;
             joints.Add(parent);
         }
-        part(joints[0], "Grip", default, handle(), lift: 0.3f);
+        part(joints[0], "Grip", default, handle(), lift: 1).Get<MeshRenderer>().OutlineLift = 0;
         part(joints[1], "Reel", new Vector3(-0.2f, -0.1f, 0.35f), reel(), lift: 0.5f);
-        tip = part(parent, "Tip", new Vector3(0, 0, CANE_LENGTH), new Shapes(0.05f).Ball(red, 0.07f), lift: 0.1f);
+        tip = part(parent, "Tip", new Vector3(0, 0, CANE_LENGTH), new Shapes(1).Ball(red, 0.07f), lift: 0.1f);
 
-        // Drawn twice: whole in the colour of the sea, and over that in its own colours down to the waterline.
-        Mesh floatAndHook = bobberAndHook();
-        bobber = part(root, "Bobber", default, floatAndHook, material: new Material { Outline = 0.045f, ClipY = 0 });
+        // The ball is drawn twice: whole in the colour of the sea, and over that down to the waterline.
+        var afloat = new Material { Outline = 0.045f, ClipY = 0 };
         var sunken = new Material { Tint = new Color(0.62f, 0.86f, 0.95f, 0.8f), Order = -1 };
-        part(bobber, "Under Water", default, floatAndHook, material: sunken);
+        bobber = part(root, "Bobber", default, bobberBall() + quill(), material: afloat);
+        part(bobber, "Under Water", default, bobberBall() + leaderAndHook(), material: sunken);
         eye = bobber.Add(new Node("Eye").At(0, 0.95f));
         hook = bobber.Add(new Node("Hook").At(0, -HOOK_DEPTH));
     }
@@ -58,40 +62,53 @@ public sealed class TackleRig : Rig
     static Mesh cane(int index)
     {
         float foot = radiusAt(index), head = radiusAt(index + 1);
-        Ring[] rings =
-        [
-            new(0, 0, 0, foot * 1.2f), new(0, 0, 0.08f, foot * 1.15f),
-            new(0, 0, 0.2f, foot), new(0, 0, CANE_LENGTH, head),
-        ];
-        return new Shapes(0.3f).Tube(bamboo, rings).Painted(bamboo.Shaded(0.68f), point => point.Z - 0.09f);
+        return sleeve(bamboo.Shaded(0.68f), (0, foot * 1.2f), (KNOT_LENGTH, foot * 1.2f))
+            + sleeve(bamboo, (KNOT_LENGTH, foot * 1.1f), (CANE_LENGTH, head));
     }
 
-    static Mesh handle() => new Shapes(0.08f)
-        .Tube(Palette.wood.Shaded(0.8f), new Ring(0, 0, -0.5f, 0.13f), new Ring(0, 0, 1.25f, 0.12f))
-        .Painted(Palette.rope, point => MathF.Sin(point.Z * 18) + 0.2f);
+    /// <summary>An open length of pipe along z. The rod is made of these, for a fifth of a tube's triangles.</summary>
+    static Mesh sleeve(Color color, (float z, float radius) from, (float z, float radius) to) =>
+        Shapes.Sheet(color, 8, 1, (around, along) =>
+        {
+            (float sin, float cos) = MathF.SinCos(around * MathF.Tau);
+            float radius = float.Lerp(from.radius, to.radius, along);
+            return new Vector3(sin * radius, cos * radius, float.Lerp(from.z, to.z, along));
+        }).Select(corner => corner with { Normal = Vector3.Normalize(corner.Position with { Z = 0 }) });
+
+    /// <summary>Turns of cord, light and dark.</summary>
+    static Mesh handle()
+    {
+        const float TURN = 0.17f;
+        const float RADIUS = BUTT_RADIUS * 1.25f;
+        Mesh collar = sleeve(Palette.wood, (8 * TURN, RADIUS), (8 * TURN + 0.1f, BUTT_RADIUS * 0.9f));
+        return Enumerable.Range(0, 8)
+            .Select(i => sleeve(i % 2 == 0 ? Palette.rope : Palette.wood, (0, RADIUS), (TURN, RADIUS))
+                .At(0, 0, i * TURN))
+            .Aggregate(collar, (a, b) => a + b);
+    }
 
     static Mesh reel()
     {
-        var shapes = new Shapes(0.09f);
-        return shapes.Ball(Palette.wood, 0.09f, 0.27f, 0.27f).Painted(Palette.rope, point => Math.Abs(point.X) - 0.04f)
-            + shapes.Ball(steel, 0.06f).At(-0.1f, 0, 0)
-            + shapes.Tube(Palette.darkWood, new Ring(0, 0, 0, 0.035f), new Ring(-0.14f, 0, 0, 0.05f))
-                .At(-0.12f, 0.13f, -0.1f);
+        var shapes = new Shapes(0.15f);
+        return shapes.Ball(Palette.wood, 0.27f, 0.27f, 0.09f)
+            .Painted(Palette.rope, point => Math.Abs(point.Z) - 0.05f)
+            .Painted(steel, point => 0.083f - Math.Abs(point.Z))
+            .Turned(0, 90, 0)
+            + shapes.Ball(Palette.darkWood, 0.11f, 0.05f, 0.05f).At(-0.17f, 0.13f, -0.1f);
     }
 
-    static Mesh bobberAndHook()
-    {
-        Mesh ball = new Shapes(0.16f).Ball(Color.White, 0.46f).Painted(red, point => 0.06f - point.Y).At(0, 0.12f, 0);
-        var wire = new Shapes(0.3f);
-        return ball
-            + wire.Tube(Palette.gold, new Ring(0, 0.58f, 0, 0.08f), new Ring(0, 0.95f, 0, 0.06f))
-            + wire.Tube(Color.White, new Ring(0, -0.35f, 0, 0.018f), new Ring(0, -1.35f, 0, 0.018f))
-            + wire.Tube(
-                steel,
-                new Ring(0, -1.35f, 0, 0.045f),
-                new Ring(0, -1.85f, 0, 0.04f),
-                new Ring(-0.16f, -2.03f, 0, 0.04f),
-                new Ring(-0.32f, -1.87f, 0, 0.04f),
-                new Ring(-0.3f, -1.68f, 0, 0.015f));
-    }
+    static Mesh bobberBall() => new Shapes(0.19f).Ball(Color.White, 0.46f)
+        .Painted(red, point => point.Z + 0.01f).Turned(90, 0, 0).At(0, 0.12f, 0);
+
+    static Mesh quill() => (sleeve(Palette.gold, (0.55f, 0.09f), (0.95f, 0.06f))
+        + sleeve(Palette.gold, (0.95f, 0.06f), (1, 0.01f))).Turned(-90, 0, 0);
+
+    static Mesh leaderAndHook() => sleeve(Color.White, (0.35f, 0.018f), (1.35f, 0.018f)).Turned(90, 0, 0)
+        + new Shapes(1).Tube(
+            steel,
+            new Ring(0, -1.35f, 0, 0.045f),
+            new Ring(0, -1.85f, 0, 0.04f),
+            new Ring(-0.16f, -2.03f, 0, 0.04f),
+            new Ring(-0.32f, -1.87f, 0, 0.04f),
+            new Ring(-0.3f, -1.68f, 0, 0.015f));
 }

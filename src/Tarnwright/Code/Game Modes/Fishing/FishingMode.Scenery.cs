@@ -38,7 +38,7 @@ public sealed partial class FishingMode
         }
         (float atmosphereThickness, float exposure, float ambient, _) = inGame.getSkyboxValues();
         skybox.paint(atmosphereThickness, exposure, exposure * storm.skyTint + storm.lightningAdd, storm.level);
-        seascape.light(ambient, inGame.daylightColor);
+        seascape.light(ambient, inGame.daylightColor, skybox.reflection);
         crappyWaterSparkles.Color = inGame.daylightColor;
         foreach (ParticleEmitter rain in rainParticles)
         {

@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>The sky over the fishing scene, and its reflection: colours, sun, moon, stars and clouds.</summary>
+/// <summary>The sky over the fishing scene: its colours, sun, moon, stars and clouds.</summary>
 public sealed class Skybox : Component
 {
     const float SUNRISE_HOUR = 5.6f;
@@ -17,9 +17,7 @@ public sealed class Skybox : Component
     static readonly SkyColors night = new(0x0D1440, 0x2E4A92, 0x46569A, 0xDCE8FF);
     static readonly SkyColors overcast = new(0x64748A, 0xC2CDD6, 0x8E9AAB, 0xFFFFFF);
 
-    public required Image zenith { get; init; }
-    public required Image haze { get; init; }
-    public required Image reflection { get; init; }
+    public required Gradient air { get; init; }
     public required Graphic sun { get; init; }
     public required Graphic moon { get; init; }
     public required Graphic stars { get; init; }
@@ -29,6 +27,9 @@ public sealed class Skybox : Component
 
     public required IReadOnlyList<Graphic> clouds { get; init; }
     public required IReadOnlyList<Graphic> stormClouds { get; init; }
+
+    /// <summary>What the far water mirrors, and in its alpha how strongly.</summary>
+    public Color reflection { get; private set; }
 
     /// <summary>Colours the sky for this frame.</summary>
     /// <param name="atmosphereThickness">Thickest at twilight, which it turns red.</param>
@@ -45,9 +46,11 @@ public sealed class Skybox : Component
             .toward(night, darkness)
             .shaded(MathF.Sqrt(exposure / clearExposure));
 
-        zenith.Color = colors.zenith;
-        haze.Color = colors.horizon;
-        reflection.Color = Color.Lerp(colors.horizon, colors.cloud, 0.3f)
+        for (int i = 0; i < air.Colors.Length; i++)
+        {
+            air.Colors[i] = Color.Lerp(colors.zenith, colors.horizon, MathF.Pow(i / (air.Colors.Length - 1f), 1.6f));
+        }
+        reflection = Color.Lerp(colors.horizon, colors.cloud, 0.3f)
             .WithAlpha(float.Lerp(0.14f, 0.8f, Math.Max(redness, stormLevel)));
         stars.Alpha = darkness * (1 - stormLevel);
         placeSunAndMoon(colors.glow.WithAlpha(1 - stormLevel));
@@ -60,7 +63,6 @@ public sealed class Skybox : Component
         foreach (Graphic cloud in bank)
         {
             cloud.Color = color;
-            cloud.Enabled = color.A > 0;
 
             // The large ones are the near ones, and pass faster.
             float step = CLOUD_SPEED * (1 + STORM_WIND * stormLevel) * Math.Abs(cloud.Node.Scale.X) * Time.Delta;
