@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
 
 namespace Tarnwright.Service;
@@ -56,7 +57,7 @@ internal static class Program
             return 0;
         }
         catch (Exception error) when (error is ArgumentException or FormatException or InvalidOperationException
-            or IOException or UnauthorizedAccessException or JsonException or SqliteException)
+            or IOException or SocketException or UnauthorizedAccessException or JsonException or SqliteException)
         {
             await Console.Error.WriteLineAsync($"The service cannot start: {error.Message}");
             return 1;

@@ -9,6 +9,11 @@ public static class ServiceHost
 
     public static WebApplication Build(ServiceOptions options, TimeProvider clock, Action<ILoggingBuilder> logging)
     {
+        if (options.Urls.FirstOrDefault(url => BindingAddress.Parse(url).Scheme != Uri.UriSchemeHttp) is { } other)
+        {
+            throw new ArgumentException($"it speaks plain http only, not {other}. For https, put a proxy before it.");
+        }
+
         if (options.SigningText.Length == 0 && options.Urls.FirstOrDefault(url => !IsLoopback(url)) is { } exposed)
         {
             throw new ArgumentException($"without a signing text it listens on loopback only, not on {exposed}.");

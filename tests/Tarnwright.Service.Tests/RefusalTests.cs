@@ -60,6 +60,16 @@ public sealed class RefusalTests : IDisposable
     }
 
     [Fact]
+    public void A_table_too_deep_to_be_handed_back_is_not_stored()
+    {
+        var data = $$$"""{"Map_0":{"rows":{{{new string('[', 60) + new string(']', 60)}}}}}""";
+
+        var error = _service.ErrorOf("saveGame", ("playerId", _service.NewPlayer()), ("fbId", ""), ("data", data));
+
+        Assert.Equal("Malformed argument: data.", error);
+    }
+
+    [Fact]
     public void Players_are_listed_for_developers_but_not_in_production()
     {
         var player = _service.NewPlayer();

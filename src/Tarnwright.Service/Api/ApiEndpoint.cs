@@ -20,7 +20,7 @@ internal sealed class ApiEndpoint(ServiceOptions options, CommandTable commands,
             VerifySignature(body, context.Request.Query["hash"].ToString());
             envelope = new() { ["error"] = "", ["response"] = commands.Run(Request.Parse(body)) };
         }
-        catch (RefusedException refusal)
+        catch (Exception refusal) when (refusal is RefusedException or BadHttpRequestException)
         {
             log.LogWarning("Refused a request: {Reason}", refusal.Message);
             envelope = new() { ["error"] = refusal.Message };

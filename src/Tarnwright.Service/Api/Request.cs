@@ -7,7 +7,11 @@ internal sealed class Request(Dictionary<string, string?> arguments)
 {
     private const int MaxIdLength = 128;
 
-    private static readonly JsonSerializerOptions Strict = new() { AllowDuplicateProperties = false };
+    /// <summary>Replies wrap stored tables in further objects, and must stay shallow enough to be written.</summary>
+    private const int MaxDepth = 32;
+
+    private static readonly JsonSerializerOptions Strict =
+        new() { AllowDuplicateProperties = false, MaxDepth = MaxDepth };
 
     public string Command => Text("command");
 

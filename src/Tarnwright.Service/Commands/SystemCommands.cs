@@ -49,9 +49,11 @@ internal sealed class SystemCommands(
         var playerId = request.Id("playerId");
         var sender = playerId == NoPlayerYet ? NoPlayerYet : players.Require(playerId).Id;
 
+        // Ids are shortened before the line is cut, or one that straddles the cut would pass nearly whole.
+        var line = Player.ShortenIds($"{sender}: {request.Text("message")}").Take(MaxLoggedLength);
+
         // Control characters would let a client forge lines of the log, or drive the operator's terminal.
-        var message = request.Text("message").Take(MaxLoggedLength).Select(c => char.IsControl(c) ? ' ' : c);
-        log.LogInformation("Client {Message}", Player.ShortenIds($"{sender}: {string.Concat(message)}"));
+        log.LogInformation("Client {Message}", string.Concat(line.Select(c => char.IsControl(c) ? ' ' : c)));
         return [];
     }
 
