@@ -34,8 +34,10 @@ public static class CommandLine
         {
             Description = "The web service's address. Without one the game plays offline.",
             HelpName = "URL",
-            CustomParser = result => Web.ParseAddress(Text(result))
-                ?? Refuse<Uri>(result, "--server takes an http or https address."),
+            // A password in the address would never be sent, but it would be logged.
+            CustomParser = result => Web.ParseAddress(Text(result)) is { UserInfo: "" } address
+                ? address
+                : Refuse<Uri>(result, "--server takes an http or https address, with no user name or password."),
         };
 
         var command = new RootCommand("Tarnwright: survive on an island until you are rescued.")

@@ -1,17 +1,25 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Tarnwright.Desktop;
 
 /// <summary>The log on disk: a file of bounded size, and the one that it replaced when that was full.</summary>
-public sealed class LogFile(string path)
+public sealed partial class LogFile(string path)
 {
     public const int MaxBytes = 1 << 20;
 
     private const int MaxEntryLength = 8000;
 
+    /// <summary>
+    /// All but the start of a player id or a request's signature. Logs get passed around, and whoever has a whole id
+    /// can play as that player.
+    /// </summary>
+    [GeneratedRegex("(?<=[0-9a-f]{8})[0-9a-f]{24,}")]
+    private static partial Regex SecretTail { get; }
+
     public void Write(LogEntry entry)
     {
-        var text = entry.StackTrace.Length > 0 ? entry.StackTrace : entry.Message;
+        var text = SecretTail.Replace(entry.StackTrace.Length > 0 ? entry.StackTrace : entry.Message, "...");
         var line = string.Create(
             CultureInfo.InvariantCulture,
             $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {text[..Math.Min(text.Length, MaxEntryLength)]}");

@@ -25,6 +25,7 @@ public sealed class StartupTests : IDisposable
     [InlineData("--device watch", "tablet or phone")]
     [InlineData("--env moon", "--env")]
     [InlineData("--server file:///etc/passwd", "http or https")]
+    [InlineData("--server https://ann:secret@host", "no user name or password")]
     public void A_bad_option_is_named(string arguments, string named) =>
         Assert.Contains(named, Assert.Throws<StartupException>(() => Read(arguments)).Message);
 
@@ -49,6 +50,14 @@ public sealed class StartupTests : IDisposable
 
         Assert.InRange(Directory.GetFiles(_folder.Path).Sum(f => new FileInfo(f).Length), 1, 2.1 * LogFile.MaxBytes);
         Assert.Contains("line 1000 ", File.ReadAllText(_folder["game.log"]));
+    }
+
+    [Fact]
+    public void The_log_never_holds_a_whole_player_id()
+    {
+        new LogFile(_folder["game.log"]).Write(new LogEntry(LogLevel.Info, "id=7c4bf6aa29c1616e23443bf5bea92f7f v=3"));
+
+        Assert.EndsWith("id=7c4bf6aa... v=3", File.ReadAllLines(_folder["game.log"])[0]);
     }
 
     private static DesktopOptions? Read(string arguments)
