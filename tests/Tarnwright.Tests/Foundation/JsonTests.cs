@@ -75,6 +75,13 @@ public sealed class JsonTests : IDisposable
         Assert.Equal(2.5f, new VersionNumber("2.5").version);
     }
 
+    [Theory]
+    [InlineData(2.0005f, "2.001")]
+    [InlineData(-0.0001f, "0.000")]
+    [InlineData(float.NaN, "null")]
+    public void DecimalsAreWrittenToThreePlaces(float value, string text) =>
+        Assert.Equal(text, JSON.createJsonString(value));
+
     [Fact]
     public void EveryControlCharacterSurvivesInNamesAndValues()
     {

@@ -139,6 +139,7 @@ public sealed class SyncTests : IDisposable
     [InlineData("unstarted", false)]
     [InlineData("lacking a table", false)]
     [InlineData("with a hollow table", false)]
+    [InlineData("of no known difficulty", false)]
     [InlineData("being played", false)]
     public void A_slot_is_taken_from_the_server_whole_or_not_at_all_and_no_other_key_ever(string slot, bool isTaken)
     {
@@ -152,7 +153,9 @@ public sealed class SyncTests : IDisposable
         if (slot == "lacking a table")
             tables.Remove("Animal_0");
         if (slot == "with a hollow table")
-            tables["Animal_0"] = new JsonObject();
+            tables["Animal_0"] = new JsonObject { ["rows"] = "none" };
+        if (slot == "of no known difficulty")
+            tables["Globals_0"]!["rows"]![0]!["Difficulty"] = 9;
 
         SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) });
 
@@ -160,6 +163,33 @@ public sealed class SyncTests : IDisposable
         Assert.False(Preferences.Has("Map_4"));
         if (slot.EndsWith("table"))
             game.ExpectLog("gameKvp.Value");
+    }
+
+    [Fact]
+    public void A_game_is_never_mixed_into_one_that_the_device_declined_to_take()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+        var (store, player, map) = (game.Store, PlayerData.playerId, new JSON(Stored("Map_0")).ToString());
+
+        // A second device begins another island in the slot, and stops before its first minute.
+        game = _world.Start();
+        PlayerData.playerId = player;
+        Chance.Reseed(99);
+        game.StartNewGame();
+        Assert.Equal(0, game.World.gameTime);
+        Assert.NotEqual(map, new JSON(Stored("Map_0")).ToString());
+        game.Runtime.SetFocus(false);
+        game.Settle();
+
+        game = _world.Start(store);
+        game.Load();
+        SaveAndSync(game);
+        game.Settle();
+
+        Assert.Equal(map, _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString());
     }
 
     [Theory]

@@ -62,6 +62,21 @@ public sealed class ZirconiumTests : IDisposable
         Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
     }
 
+    [Fact]
+    public void A_player_created_while_the_start_up_request_waits_keeps_the_account_and_its_credit()
+    {
+        var game = _world.Start();
+        PlayerData.playerId = "";
+        Preferences.SetInt(Prefs.UNSYNCED_ZIRCONIUM, 1);
+
+        SaveDB.syncToServer(false);
+        Game.instance.refreshGame();
+        game.Settle();
+
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+        Assert.False(Game.instance.loading.isActive);
+    }
+
     private static void Credit(int amount) =>
         Game.instance.StartRoutine(PlayerData.addZirconium(amount, "test", false));
 }

@@ -28,15 +28,18 @@ public static partial class SaveDB
                 tables[key] = table;
             }
         }
-        for (int slotNo = 0; slotNo < SLOT_COUNT; slotNo++)
+        foreach (int slotNo in Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey)))
         {
-            if (keysOf(slotNo).Any(tables.ContainsKey) && canReplaceSlot(slotNo, tables))
+            if (!canReplaceSlot(slotNo, tables))
             {
-                foreach (string key in keysOf(slotNo))
-                {
-                    Preferences.SetString(key, tables[key]!.ToString());
-                    Preferences.SetInt(getSyncKey(key), SYNCED);
-                }
+                // The server holds another game than this device, and would mix the next changed tables into it.
+                forceSlotSync(slotNo, false);
+                continue;
+            }
+            foreach (string key in keysOf(slotNo))
+            {
+                Preferences.SetString(key, tables[key]!.ToString());
+                Preferences.SetInt(getSyncKey(key), SYNCED);
             }
         }
         Preferences.Save();
@@ -44,8 +47,8 @@ public static partial class SaveDB
     }
 
     static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables) =>
-        Common.assert(keysOf(slotNo).All(key => tables.GetValueOrDefault(key)?.hasKey(ROWS) == true), "gameKvp.Value")
-        && GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!).day > 0
+        Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")
+        && GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!) is { day: > 0, isPlayable: true }
         // A running game would go on to write some of its tables over these.
         && !InGame.instance.isUsingSlot(slotNo);
 

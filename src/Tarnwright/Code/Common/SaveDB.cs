@@ -64,9 +64,10 @@ public static partial class SaveDB
     }
 
     /// <summary>Whether a table of the slot holds something other than an object with a list of rows.</summary>
-    public static bool hasDamagedTable(int slotNo) => tableNames.Any(tableName =>
-        getData(tableName, slotNo) is { Length: > 0 } text
-        && JSON.tryParse(text)?.jsonDict!.GetValueOrDefault(ROWS) is not List<object?>);
+    public static bool hasDamagedTable(int slotNo) =>
+        tableNames.Any(name => getData(name, slotNo) is { Length: > 0 } text && !isTable(JSON.tryParse(text)));
+
+    static bool isTable(JSON? json) => json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?>;
 
     /// <summary>A table's text. One that an earlier version stored is first moved to its present key.</summary>
     static string getData(string tableName, int slotNo)

@@ -11,16 +11,20 @@ public sealed partial class MainMenu
     public void getStartupData()
     {
         PlayerData.retrySyncZirconium();
-        if ((didGetStartupData && !Game.instance.isTimeToRefreshData) || !GameEnv.shouldBeAbleToReachServer)
+        if ((!didGetStartupData || Game.instance.isTimeToRefreshData) && GameEnv.shouldBeAbleToReachServer)
         {
-            return;
+            requestStartupData();
         }
+    }
+
+    void requestStartupData()
+    {
         Game.instance.loading.show();
         bool preferServer = SocialConnect.didChooseServer;
         SocialConnect.didChooseServer = false;
         Game.instance.lastDataRefreshTime = Time.Real;
         APIManager.call(
-            "startup", (_, response, _) => startupDataCallback(response, preferServer),
+            "startup", (request, response, _) => startupDataCallback(request, response, preferServer),
             "game", SaveDB.GAME,
             "playerId", PlayerData.playerId,
             "gameInfo", buildGameInfo(preferServer));
@@ -41,9 +45,16 @@ public sealed partial class MainMenu
         return JSON.createJsonString(slots);
     }
 
-    void startupDataCallback(JSON? response, bool preferServer)
+    void startupDataCallback(JSON? request, JSON? response, bool preferServer)
     {
         Game.instance.loading.hide();
+
+        // The device has been given an id meanwhile. This reply is about another player, and would displace it.
+        if (request?.getString("playerId") != PlayerData.playerId)
+        {
+            requestStartupData();
+            return;
+        }
 
         // A reply that names no player is half a reply: applied, it would wipe the account, its links and its balance.
         if (response?.getString("player.playerId") is not { Length: > 0 })
