@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
 
+    /// <summary>Left alone, Skia would keep the texture of every picture that it has ever drawn.</summary>
+    private const int UnusedTextureMilliseconds = 3000;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GRContext _graphics;
@@ -78,6 +81,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
+        _graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void ToggleFullScreen() =>
