@@ -37,7 +37,7 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         bench.Report("The same, against the floor", launch / floorLaunch, 4, "times");
         Bench.Note("Peak memory in play", play[Figure.PeakMemory], "MB");
         bench.Report("The same, against the floor", play[Figure.PeakMemory] / floor[Figure.PeakMemory], 2, "times");
-        bench.Report("Objects' growth over twenty games started and left", play[Figure.HeapGrowth], SettlingMegabytes, "MB");
+        bench.Report("Objects' growth over twenty games", play[Figure.HeapGrowth], SettlingMegabytes, "MB");
         Bench.Note("The whole process's growth over them", play[Figure.ProcessGrowth], "MB");
     }
 

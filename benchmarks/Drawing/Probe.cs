@@ -7,7 +7,7 @@ namespace Tarnwright.Benchmarks;
 /// <summary>A measurement in a process and a window of its own, since launch time and memory are a process's.</summary>
 internal abstract class Probe
 {
-    /// <summary>The first argument of a probe's process; then come the probe's name and the moment of its launch.</summary>
+    /// <summary>A probe's first argument; then come its name and the moment of its launch.</summary>
     public const string Switch = "--probe";
 
     protected const double Megabyte = 1 << 20;

@@ -18,7 +18,7 @@ public sealed partial class TestGame
         ("Axe", -1, -1), ("Coconut", -1, -1), ("Log", 0, 1), ("Basket", 1, -2), ("Stick", 2, 1), ("Torch", -3, -3),
     ];
 
-    /// <summary>Moves the player to dry ground within sight of the sea, and builds a whole camp there, with a dog.</summary>
+    /// <summary>Moves the player to dry ground within sight of the sea, and makes a camp there, with a dog.</summary>
     public void PitchCamp()
     {
         var site = Tile.all

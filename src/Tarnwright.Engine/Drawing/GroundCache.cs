@@ -59,7 +59,8 @@ internal sealed class GroundCache : IDisposable
         Forget();
     }
 
-    private void Repaint(Rect strip, Vector2 shift, Painter screen, ReadOnlySpan<DrawList.Entry> ground, Color background)
+    private void Repaint(
+        Rect strip, Vector2 shift, Painter screen, ReadOnlySpan<DrawList.Entry> ground, Color background)
     {
         if (strip.Width <= 0 || strip.Height <= 0)
             return;

@@ -41,7 +41,7 @@ public sealed class Painter
         var stretch = Math.Max(area.Width / sprite.Bounds.Width, area.Height / sprite.Bounds.Height);
         if (stretch <= 0 || color.A <= 0)
             return;
-        var (texture, source) = Locate(sprite.ImageAt(PixelsPerUnit * stretch));
+        var (texture, source) = Locate(sprite, PixelsPerUnit * stretch);
         var paint = Tinting(color, blend);
         paint.IsAntialias = smoothEdges && _toScreen.M12 != 0;
         Canvas.DrawImage(texture, source, ToSkia(area), Smooth, paint);
@@ -75,12 +75,16 @@ public sealed class Painter
         Canvas.DrawPoints(SKPointMode.Polygon, [.. points.Select(point => new SKPoint(point.X, -point.Y))], paint);
     }
 
-    /// <summary>A painter for another canvas of this one's kind and size, on which all is shifted by some pixels.</summary>
+    /// <summary>A painter for another canvas like this one, on which all is shifted by some pixels.</summary>
     internal Painter Onto(SKCanvas canvas, Vector2 shift) => new(canvas, _origin + shift with { Y = -shift.Y }, _atlas);
 
-    /// <summary>The texture to draw a sprite's image from, and the image's place in it.</summary>
-    internal (SKImage Texture, SKRect Area) Locate(SKImage image) =>
-        _atlas?.Find(image) ?? (image, SKRect.Create(image.Width, image.Height));
+    /// <summary>The texture to draw a sprite from at so many pixels to a unit, and the sprite's place in it.</summary>
+    internal (SKImage Texture, SKRect Area) Locate(Sprite sprite, float scale)
+    {
+        var raster = sprite.RasterAt(scale);
+        raster.MarkShown();
+        return _atlas?.Find(raster) ?? (raster.Image, SKRect.Create(raster.Image.Width, raster.Image.Height));
+    }
 
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
@@ -107,7 +111,7 @@ public sealed class Painter
         return Paint;
     }
 
-    /// <summary>The shared paint, set to multiply a picture by a colour; good until the next call for a paint.</summary>
+    /// <summary>The shared paint, set to tint a picture; good until the next call for a paint.</summary>
     internal SKPaint Tinting(Color color, Blend blend = Blend.Normal)
     {
         var tint = ToSkia(color);

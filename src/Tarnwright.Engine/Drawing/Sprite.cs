@@ -40,15 +40,17 @@ public abstract class Sprite(string name, Rect bounds)
     public static Sprite? Decode(byte[] file)
     {
         using var data = SKData.CreateCopy(file);
-        return SKImage.FromEncodedData(data) is { } image ? new BitmapSprite(image) : null;
+        using var image = SKImage.FromEncodedData(data);
+        return image is null ? null : new BitmapSprite(file, new Vector2(image.Width, image.Height));
     }
 
     /// <summary>The picture as pixels, fit to be shown at so many pixels to one of its units.</summary>
-    internal abstract SKImage ImageAt(float scale);
+    internal abstract Raster RasterAt(float scale);
 
-    private sealed class BitmapSprite(SKImage image)
-        : Sprite("", Rect.Around(Vector2.Zero, new Vector2(image.Width, image.Height)))
+    private sealed class BitmapSprite(byte[] file, Vector2 size) : Sprite("", Rect.Around(Vector2.Zero, size))
     {
-        internal override SKImage ImageAt(float scale) => image;
+        private readonly Raster _raster = new(() => SKImage.FromEncodedData(file));
+
+        internal override Raster RasterAt(float scale) => _raster;
     }
 }

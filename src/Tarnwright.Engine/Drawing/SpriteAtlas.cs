@@ -18,8 +18,8 @@ internal sealed class SpriteAtlas : IDisposable
 
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
-    private readonly Dictionary<SKImage, SKRect?> _places = [];
-    private readonly List<SKImage> _waiting = [];
+    private readonly Dictionary<Raster, SKRect?> _places = [];
+    private readonly List<Raster> _waiting = [];
     private readonly List<SKRectI> _shelfRooms = [];
     private readonly GRRecordingContext _card;
     private readonly SKSurface _surface;
@@ -50,16 +50,16 @@ internal sealed class SpriteAtlas : IDisposable
         return new SpriteAtlas(card, side);
     }
 
-    /// <summary>Where to draw an image from. A newcomer is drawn from itself, and joins before the next frame.</summary>
-    public (SKImage Texture, SKRect Area) Find(SKImage image)
+    /// <summary>Where to draw a raster from. A newcomer has no place yet, and gets one before the next frame.</summary>
+    public (SKImage Texture, SKRect Area)? Find(Raster raster)
     {
-        if (!_places.TryGetValue(image, out var place))
+        if (!_places.TryGetValue(raster, out var place))
         {
-            _places[image] = null;
-            if (Math.Max(image.Width, image.Height) <= _side / 3)
-                _waiting.Add(image);
+            _places[raster] = null;
+            if (Math.Max(raster.Image.Width, raster.Image.Height) <= _side / 3)
+                _waiting.Add(raster);
         }
-        return place is { } area ? (_texture, area) : (image, SKRect.Create(image.Width, image.Height));
+        return place is { } area ? (_texture, area) : null;
     }
 
     public void Dispose()
@@ -81,15 +81,16 @@ internal sealed class SpriteAtlas : IDisposable
             return;
         // While a snapshot lives, drawing on its surface would copy the whole texture.
         _texture.Dispose();
-        _waiting.Sort(static (a, b) => b.Height.CompareTo(a.Height));
-        foreach (var image in _waiting)
-            _isFull |= !TryAdd(image);
+        _waiting.Sort(static (a, b) => b.Image.Height.CompareTo(a.Image.Height));
+        foreach (var raster in _waiting)
+            _isFull |= !TryAdd(raster);
         _waiting.Clear();
         _texture = _surface.Snapshot();
     }
 
-    private bool TryAdd(SKImage image)
+    private bool TryAdd(Raster raster)
     {
+        var image = raster.Image;
         if (FindRoom(image.Width + 2 * Rim, image.Height + 2 * Rim) is not { } room)
             return false;
         var place = SKRect.Inflate(room, -Rim, -Rim);
@@ -98,7 +99,7 @@ internal sealed class SpriteAtlas : IDisposable
         Replacing.Shader = edges;
         _surface.Canvas.DrawRect(room, Replacing);
         Replacing.Shader = null;
-        _places[image] = place;
+        _places[raster] = place;
         return true;
     }
 

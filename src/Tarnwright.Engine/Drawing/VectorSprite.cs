@@ -17,7 +17,7 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
     // A picture may be shown slightly larger than it was rasterised before the next step is taken.
     private const float StepTolerance = 0.08f;
 
-    private readonly SKImage?[] _images = new SKImage?[LargestStep - SmallestStep + 1];
+    private readonly Raster?[] _rasters = new Raster?[LargestStep - SmallestStep + 1];
     private readonly SvgDrawing _drawing = new(svg);
 
     public static VectorSprite Read(string name, string svg)
@@ -33,10 +33,10 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
         };
     }
 
-    internal override SKImage ImageAt(float scale)
+    internal override Raster RasterAt(float scale)
     {
         var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale) - StepTolerance), SmallestStep, LargestStep);
-        return _images[step - SmallestStep] ??= Rasterise(MathF.Pow(2, step / 2f));
+        return _rasters[step - SmallestStep] ??= RasterOf(step);
     }
 
     private static float Number(Capture text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
@@ -46,6 +46,8 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
 
     [GeneratedRegex("""data-slice=["']([.\d]+)""")]
     private static partial Regex SliceWidth();
+
+    private Raster RasterOf(int step) => new(() => Rasterise(MathF.Pow(2, step / 2f)));
 
     private SKImage Rasterise(float scale)
     {

@@ -16,6 +16,7 @@ public abstract class View : Component
     internal static void DrawAll(SKCanvas canvas)
     {
         canvas.Clear(SKColors.Black);
+        Raster.NextFrame();
         var atlas = canvas.Context is { } card ? _atlas = SpriteAtlas.NextFrame(_atlas, card) : null;
         var painter = new Painter(canvas, Display.Height, atlas);
         foreach (var view in Running)

@@ -62,7 +62,7 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         // Where the rectangle is too small for two rims, the whole picture shrinks rather than its corners squash.
         var shrink = Math.Min(1, Math.Min(area.Width, area.Height) / (2 * sprite.Slice));
-        var (texture, source) = painter.Locate(sprite.ImageAt(painter.PixelsPerUnit * shrink));
+        var (texture, source) = painter.Locate(sprite, painter.PixelsPerUnit * shrink);
         var density = source.Width / sprite.Bounds.Width;
         var rim = MathF.Floor(sprite.Slice * density);
         var target = Painter.ToSkia(area);

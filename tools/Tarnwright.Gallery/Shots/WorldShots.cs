@@ -1,6 +1,6 @@
 namespace Tarnwright.Gallery;
 
-/// <summary>A camp by the sea in each kind of light, and a contact sheet of everything that can stand on a tile.</summary>
+/// <summary>A camp by the sea in each kind of light, and a contact sheet of the obstacles.</summary>
 internal sealed class WorldShots : IShots
 {
     private const int IslandSeed = 4;

@@ -1,0 +1,45 @@
+using SkiaSharp;
+
+namespace Tarnwright.Engine;
+
+/// <summary>A sprite's pixels at one size: made when needed, and let go when long unseen.</summary>
+internal sealed class Raster(Func<SKImage> make)
+{
+    private const int FramesKept = 600;
+
+    private static readonly List<Raster> Made = [];
+    private static long _frame;
+
+    private SKImage? _image;
+    private long _lastShown;
+
+    public SKImage Image
+    {
+        get
+        {
+            if (_image is null)
+            {
+                _image = make();
+                Made.Add(this);
+            }
+            return _image;
+        }
+    }
+
+    public static void NextFrame()
+    {
+        _frame++;
+        Made.RemoveAll(static raster => raster.ReleaseIfUnseen());
+    }
+
+    public void MarkShown() => _lastShown = _frame;
+
+    private bool ReleaseIfUnseen()
+    {
+        if (_frame - _lastShown < FramesKept)
+            return false;
+        _image?.Dispose();
+        _image = null;
+        return true;
+    }
+}
