@@ -12,6 +12,7 @@ internal sealed class WorldShots : IShots
         SaveCamp(studio, "world-dusk", hour: 17.8f);
         SaveCamp(studio, "world-night", hour: 22);
         SaveCamp(studio, "world-rain", hour: 14, inRain: true);
+        SaveShore(studio);
         SaveObstacles(studio);
     }
 
@@ -26,6 +27,24 @@ internal sealed class WorldShots : IShots
         game.Seconds(10);
         game.Until(() => game.World.worldCamera.Ambient != Color.White || !inRain);
         studio.Save(name);
+    }
+
+    /// <summary>Wading out to a school of fish, past a fenced yard with a gate on each of the three lines.</summary>
+    private static void SaveShore(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(options: studio.Options);
+        var yard = Tile.getAt(27, TestGame.BeachRow + 2)!.surroundingTiles(2);
+        for (var i = 0; i < yard.Count; i++)
+            game.PutOnGround(i switch { 0 or 2 => "Closed Gate", 4 or 8 => "Opened Gate", _ => "Fence" }, yard[i]);
+        game.PutOnGround("Salt Water", Tile.getAt(32, TestGame.BeachRow));
+        game.PutOnGround("Palm Tree", Tile.getAt(33, TestGame.BeachRow));
+        game.PutOnGround("Mangrove", Tile.getAt(28, TestGame.BeachRow - 1));
+        var school = game.PutOnGround("School of Fish", Tile.getAt(33, TestGame.BeachRow - 2));
+        game.WalkTo(Tile.getAt(30, TestGame.BeachRow - 1)!);
+        game.Until(() => school.tileItemScript!.Node.FindAll<JumpingFish>().Any(fish => fish.body.Active));
+        game.World.tryMoveToTile(Tile.getAt(32, TestGame.BeachRow - 2));
+        game.Seconds(0.3f);
+        studio.Save("world-shore");
     }
 
     private static void SaveObstacles(Studio studio)
