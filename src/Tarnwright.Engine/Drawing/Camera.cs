@@ -59,7 +59,11 @@ public sealed class Camera : View
         DrawList.Draw(entries[unlit..], painter);
     }
 
-    protected override void OnDisabled() => _ground.Dispose();
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        _ground.Dispose();
+    }
 
     protected override void OnDestroyed() => _lightMap.Dispose();
 

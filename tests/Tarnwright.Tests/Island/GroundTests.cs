@@ -51,6 +51,17 @@ public sealed class GroundTests
         }
     }
 
+    [Fact]
+    public void AWorldThatWasHiddenIsStillDrawnJustOnce()
+    {
+        using var game = TestGame.OnMeadow();
+        var counter = game.World.worldContents.Add(new DrawCounter());
+        game.World.worldContents.Active = false;
+        game.World.worldContents.Active = true;
+        Display.CapturePng();
+        Assert.Equal(1, counter.Count);
+    }
+
     [Theory]
     [InlineData(1024, 768, InGame.MAX_ZOOM)]
     [InlineData(2560, 1080, InGame.MIN_ZOOM)]
@@ -73,5 +84,14 @@ public sealed class GroundTests
                 graphic => graphic.WorldBounds?.Overlaps(game.World.worldCamera.VisibleArea) == true);
         }
         Assert.True(changes > 50);
+    }
+
+    private sealed class DrawCounter : Graphic
+    {
+        public int Count { get; private set; }
+
+        protected override Rect? Bounds => null;
+
+        protected override void Draw(Painter painter) => Count++;
     }
 }
