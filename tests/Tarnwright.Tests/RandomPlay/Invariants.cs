@@ -23,6 +23,11 @@ internal static class Invariants
         }
         foreach (var item in held.Concat(Item.expirableItems.Concat(Item.miniMapItems).Where(IsFreed)))
             Require(false, item, "is still listed though it was freed");
+        foreach (var item in Item.allItems.Where(item => item is { isObstacle: false, tile: not null }))
+        {
+            var isCovered = item.tile!.obstacle is { type.canPassObstacle: false } && item.tile != World.player.tile;
+            Require(item.tile.isWalkable && !isCovered, item, "lies where nobody can pick it up");
+        }
         Assert.Equal(Item.allItems.Count, ItemType.all.Values.Sum(type => type.existsCount));
         Assert.True(Pointers.IsDown || Item.touchedItem is null, "An item is touched with no finger down.");
     }
@@ -33,9 +38,11 @@ internal static class Invariants
         if (!World.isInProgress)
         {
             Assert.Empty(Item.allItems);
+            Assert.Empty(Scene.Root.FindAll<Item>().Select(item => item.Node.Path));
             return;
         }
 
+        Assert.True(World.player.tile.isWalkable, "The player stands in deep water.");
         Assert.Equal(InGame.NORMAL_TIME_THROTTLE, World.timeThrottle);
         Assert.Equal(World.player.hasItemOfType("Torch"), World.player.torchLight.Active);
         Assert.False(World.ui.trashButton.Active, "The trash shows with nothing being dragged.");

@@ -8,7 +8,7 @@ internal sealed class Ledger(TestGame game)
     private static readonly string[] SpentInTheWild = ["Arrow", "Boar Trap", "Strange Pod", "School of Fish"];
 
     private List<(Item Item, ItemLocation? Holder)> _entries = [];
-    private (Item? Ocean, int Sounds, int Time, int NextStorm, float StormLevel, int Hydration, bool IsFishing) _before;
+    private Moment? _before;
 
     private static InGame World => InGame.instance;
 
@@ -26,17 +26,16 @@ internal sealed class Ledger(TestGame game)
     public void Reopen()
     {
         _entries = [.. Item.allItems.Select(item => (item, item.location))];
-        _before = (Item.ocean, game.Sounds.Played.Count, World.gameTime, World.storm.nextTime, World.storm.level,
-            World.player.hydration, World.fishingMode is not null);
+        _before = new Moment(game.Sounds.Played.Count);
     }
 
     public void Balance()
     {
         // Each game has a sea of its own.
-        if (_before.Ocean == Item.ocean)
+        if (_before is { } before && before.Ocean == Item.ocean)
         {
             foreach (var (item, holder) in _entries.Where(entry => entry is { Holder: not null, Item.location: null }))
-                Assert.True(HasCauseToVanish(item.type, holder), $"{Describe(item, holder)} vanished.");
+                Assert.True(HasCauseToVanish(item.type, holder, before), $"{Describe(item, holder)} vanished.");
         }
         Reopen();
     }
@@ -48,19 +47,32 @@ internal sealed class Ledger(TestGame game)
         _ => $"in {holder?.locationType}",
     };
 
-    private bool HasCauseToVanish(ItemType type, ItemLocation? holder)
+    private bool HasCauseToVanish(ItemType type, ItemLocation? holder, Moment before)
     {
-        var sounds = game.Sounds.Played.Skip(_before.Sounds).ToList();
-        var hasRotted = type.lifespan > 0 && World.gameTime != _before.Time;
-        var wasMeal = sounds.Intersect(Meals).Any() || World.player.hydration < _before.Hydration;
+        var sounds = game.Sounds.Played.Skip(before.Sounds).ToList();
+        var hasRotted = type.lifespan > 0 && World.gameTime != before.Time;
+        var wasMeal = sounds.Intersect(Meals).Any() || Stat.getValue(StatType.DOG_FEEDINGS) > before.DogFeedings
+            || type.quenching < 0 && World.player.hydration < Math.Max(1, before.Hydration);
         var wasEaten = type.isConsumable && wasMeal
             || type.isFoodForAnimals && holder is Tile
-            || type.isBait && _before.IsFishing;
-        var wasWashedOut = type.isLiquid && _before.StormLevel + World.storm.level > 0;
+            || type.isBait && before.IsFishing;
+        var hasRained = before.StormLevel + World.storm.level > 0;
+        var wasSpilt = type.isLiquid && (hasRained || holder is Item { location: null });
 
         // What a bag holds is not used up with the bag.
-        var wasUsed = (sounds.Intersect(EndsOfThings).Any() || World.storm.nextTime != _before.NextStorm)
+        var wasUsed = (sounds.Intersect(EndsOfThings).Any() || World.storm.nextTime != before.NextStorm)
             && (type.isLiquid || holder is not Item { location: null });
-        return hasRotted || wasEaten || wasWashedOut || wasUsed || SpentInTheWild.Contains(type.name);
+        return hasRotted || wasEaten || wasSpilt || wasUsed || SpentInTheWild.Contains(type.name);
+    }
+
+    private sealed record Moment(int Sounds)
+    {
+        public Item? Ocean { get; } = Item.ocean;
+        public int Time { get; } = World.gameTime;
+        public int NextStorm { get; } = World.storm.nextTime;
+        public float StormLevel { get; } = World.storm.level;
+        public int Hydration { get; } = World.player.hydration;
+        public long DogFeedings { get; } = Stat.getValue(StatType.DOG_FEEDINGS);
+        public bool IsFishing { get; } = World.fishingMode is not null;
     }
 }

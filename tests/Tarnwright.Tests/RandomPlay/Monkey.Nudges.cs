@@ -12,10 +12,11 @@ internal sealed partial class Monkey
         new(8, StartGame, () => Screens.IsBareMainMenu),
         new(4, FindItem, () => IsAtRest),
         new(2, FindContainer, () => IsAtRest),
-        new(3, TryRecipe, () => IsAtRest),
+        new(6, TryRecipe, () => IsAtRest),
         new(0.3, PhoneHome, () => IsAtRest, LeadsTo: "Win Screen"),
         new(0.3, Read, () => IsAtRest, LeadsTo: "Read Image"),
         new(0.3, ReachFourthDay, () => IsAtRest && World.day < 4, LeadsTo: "Rating"),
+        new(2, FindLiquid, () => IsAtRest),
         new(1.5, MeetObstacle, () => IsAtRest),
         new(1, GoHome, () => IsAtRest, LeadsTo: "Hut"),
         new(0.5, GoToShore, () => IsAtRest),
@@ -40,6 +41,8 @@ internal sealed partial class Monkey
 
     private void FindContainer() => Provide(Noted(Pick(Things.FindAll(type => type.containerSpace > 0))));
 
+    private void FindLiquid() => Provide(Noted(Pick(Things.FindAll(type => type.isLiquid))));
+
     private void MeetObstacle() => Provide(Noted(Pick(Things.FindAll(type => type.isObstacle))));
 
     private void TryRecipe() => Try(Pick([.. ItemType.all.Values.Where(type => type.bomSet.Count > 0)]));
@@ -54,6 +57,9 @@ internal sealed partial class Monkey
     {
         Provide("Hut");
         TapAhead();
+        Pass(Dialogs.SHOW_TIME);
+        if (OneIn(2))
+            HutDialog.instance?.storageClicked();
     }
 
     private void GoToShore()
@@ -67,7 +73,10 @@ internal sealed partial class Monkey
     private void AgeThings()
     {
         foreach (var item in World.createList.availableItems.Where(item => item.type.lifespan > 0))
+        {
             item.bornTime = World.gameTime - item.type.lifespan + _random.Next(1, 10);
+            item.save();
+        }
     }
 
     private void CallStorm() => World.startRain();

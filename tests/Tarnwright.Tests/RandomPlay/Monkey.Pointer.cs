@@ -10,7 +10,9 @@ internal sealed partial class Monkey
         new(4, ClickAnywhere),
         new(6, TapTile, () => Screens.IsBareIsland),
         new(3, TapAhead, () => Screens.IsBareIsland),
-        new(20, DragItem, () => Screens.IsBareIsland),
+        new(45, DragItem, () => Screens.IsBareIsland),
+        new(15, TapItem, () => Screens.IsBareIsland || HutDialog.instance is not null),
+        new(10, OpenInventory, () => Screens.IsBareIsland && !World.ui.inventory.isShowing),
         new(4, DragAnything),
         new(2, PressAndHold),
         new(40, LetGo, () => Pointers.IsDown),
@@ -36,6 +38,10 @@ internal sealed partial class Monkey
     private void TapTile() => Click(_game.PointOf(Pick(Player.tile.surroundingTilesInclusive(3))));
 
     private void TapAhead() => Click(_game.PointOf(Player.lookTile ?? Player.tile));
+
+    private void TapItem() => Click(AnyOf(Target.All<Item>()));
+
+    private void OpenInventory() => Click(_game.Find("Inventory Button").WorldRect.Center);
 
     private void DragItem()
     {

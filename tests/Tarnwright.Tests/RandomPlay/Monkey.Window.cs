@@ -14,6 +14,7 @@ internal sealed partial class Monkey
         new(0.3, Draw),
         new(0.3, Quit),
         new(0.15, Crash),
+        new(2, Quit, () => World.createMeter.isBusy || Item.isDragging),
     ];
 
     private void Resize() => _game.Runtime.Resize(Noted(Pick(WindowSizes)));
