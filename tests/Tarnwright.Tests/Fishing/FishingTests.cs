@@ -190,16 +190,17 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
-    public void AWadingPlayerFishesFromTheBeach()
+    public void AWadingPlayerFishesFromAFreeTileOfTheBeach()
     {
         _school.free();
         _game.PutOnGround("School of Fish", Tile.getAt(30, TestGame.BeachRow - 2));
         _game.WalkTo(Tile.getAt(30, TestGame.BeachRow - 1)!);
+        _game.PutOnGround("Boulder", Tile.getAt(30, TestGame.BeachRow));
         _game.Seconds(2);
 
         _game.StartFishing();
 
-        Assert.True(_game.Player.tile.isDry);
+        Assert.True(_game.Player.tile is { isDry: true, hasObstacle: false });
     }
 
     [Theory]

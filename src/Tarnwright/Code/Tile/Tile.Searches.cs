@@ -51,7 +51,9 @@ public sealed partial class Tile
     public Tile? findNearbyInlandTile() =>
         searchRings(0, MAX_STEPS_ACROSS, candidate => candidate.isEmptyAndDry && candidate.isSurroundedByDry);
 
-    public Tile? findNearestMainBeach() => searchRings(1, MAIN_BEACH_SEARCH_RADIUS, candidate => candidate.isMainBeach);
+    /// <summary>The nearest other tile of the sea's beach on which there is room to stand.</summary>
+    public Tile? findNearestMainBeach() =>
+        searchRings(1, MAIN_BEACH_SEARCH_RADIUS, candidate => candidate is { isMainBeach: true, hasObstacle: false });
 
     static Tile? draw(List<Tile> candidates, Predicate<Tile> isSuitable)
     {
