@@ -33,19 +33,20 @@ internal sealed partial class Monkey
         target.Node.Name.Split(' ').Intersect(Exits).Any()
         || target.Node.FindAll<Label>().Take(1).Any(label => Exits.Contains(label.PlainText));
 
-    /// <summary>Takes one step, and sees the panels come back. A player who is walled in has no step to take.</summary>
+    /// <summary>Takes one step, and sees the panels come back. Obstacles and panels may leave no step to take.</summary>
     private bool CanWalk()
     {
         if (!IsAtRest)
             return false;
         var start = Player.tile;
-        var ways = start.allAdjacentTiles().FindAll(tile => tile is { isWalkable: true, hasObstacle: false });
+        var ways = start.allAdjacentTiles().FindAll(tile => tile is { isWalkable: true, hasObstacle: false }
+            && Pointers.HitTest(_game.PointOf(tile))?.FindAbove<PointerEvents>() is WorldCollider);
         if (ways.Count > 0)
             Click(_game.PointOf(Pick(ways)));
         for (var glances = 0; glances < 20 && Screens.IsBareIsland; glances++)
         {
             Pass(GlanceSeconds);
-            if (IsAtRest && World.ui.isFullyVisible)
+            if (IsAtRest && World.ui.isFullyVisible && Target.On(_game.Find("Mini Map")) is not null)
                 return ways.Count == 0 || Player.tile != start;
         }
         return false;
