@@ -60,7 +60,10 @@ public static class RootTemplate
             {
                 group,
                 new Image { Color = Palette.night.WithAlpha(0.6f), BlocksPointer = true },
-                Theme.lightText(Anchor.Center(800, 120), Theme.TITLE_SIZE, "Loading...").Node,
+                Theme.darkPanel(Anchor.Center(600, 200)).With(
+                    Theme.glyph("Gear", Anchor.Center(104, 104).At(-180, 0))
+                        .With(new RotateObject { eulerAngles = new(0, 0, -120) }),
+                    Theme.lightText(Anchor.Inset(190, 40, 40, 40), Theme.TITLE_SIZE, "Loading...").Node),
             }.Inactive(),
         };
     }

@@ -56,6 +56,23 @@ public sealed class RequestQueueTests : IDisposable
     }
 
     [Fact]
+    public void A_download_reports_its_progress_and_can_be_saved_to_a_file()
+    {
+        var file = Path.GetTempFileName();
+        var progress = new List<float>();
+        var www = new WWWWrapper(Url, isTexture: false);
+        Game.instance.StartRoutine(www.waitToFinish(progress.Add, progress.Add));
+        _game.Settle();
+
+        www.saveBytesToFile(file);
+
+        Assert.NotEmpty(progress);
+        Assert.All(progress, fraction => Assert.InRange(fraction, 0, 1));
+        Assert.Equal("""{"answer":42}""", File.ReadAllText(file));
+        File.Delete(file);
+    }
+
+    [Fact]
     public void Each_kind_of_request_goes_out_as_it_should()
     {
         Start(new(Url, ""));

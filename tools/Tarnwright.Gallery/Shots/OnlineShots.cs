@@ -17,6 +17,11 @@ internal sealed class OnlineShots : IShots
         game.Frames();
         studio.Save("online-menu");
 
+        Game.instance.loading.show();
+        game.Seconds(0.5f);
+        studio.Save("online-loading");
+        Game.instance.loading.hide();
+
         ShowAndSave("online-sign-in", () => SignInDialog.showDialog(_ => { }));
         ShowAndSave("online-account-choice", () => FBConnectChoiceDialog.showDialog("", _ => { }));
         ShowAndSave("online-message", () => Dialogs.instance.show("MOTD", new() { ["info"] = SampleMessage() }));
