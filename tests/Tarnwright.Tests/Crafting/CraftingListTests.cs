@@ -39,6 +39,19 @@ public sealed class CraftingListTests : IDisposable
     }
 
     [Fact]
+    public void ACraftBegunInMidWalkStopsAtItsIngredientsAndUsesThem()
+    {
+        _game.PutOnGround("Dry Grass");
+        _game.PutOnGround("Dry Grass");
+        _game.TapTile(_game.Offset(0, 2));
+
+        _game.World.createMeter.createItem(new PossibleItem(ItemType.find("Twine")!, 0));
+        _game.FinishCrafting();
+
+        Assert.Equal((1, 0), (_game.CountOf("Twine"), _game.CountOf("Dry Grass")));
+    }
+
+    [Fact]
     public void TheListRunsFromTheRescueThroughWhatIsReadyToWhatIsFarthestOff()
     {
         foreach (var name in new[] { "Stick", "Stone", "Twine" })

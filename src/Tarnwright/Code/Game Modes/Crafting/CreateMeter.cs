@@ -46,6 +46,9 @@ public sealed partial class CreateMeter : Component
             Message.show(Localize.text("The ingredients are no longer at hand."));
             return;
         }
+
+        // Walking on would leave the ingredients behind, and the item would be made for nothing.
+        player.stopMovement();
         player.thoughtBubble.hide();
         setAsideLiquids(possibleItem);
         if (!validateObstacle(possibleItem))
