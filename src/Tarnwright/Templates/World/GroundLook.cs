@@ -8,7 +8,7 @@ public static class GroundLook
 {
     const float LIP_HEIGHT = 6;
 
-    static readonly Coat swell = new("Deep Water", 4, WorldLayer.SWELL);
+    static readonly Coat swell = new("Deep Water", 12, WorldLayer.SWELL);
     static readonly Coat shallows = new("Shallow Water", 8, WorldLayer.SHALLOWS);
 
     // The three coats of a beach have matching outlines, which repeat every four variants.
