@@ -82,6 +82,22 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
+    public void AFishStruckInTheInstantItBitesStillCostsTheBaitAndCountsForIt()
+    {
+        CastWith("Worm");
+        _game.Press(Display.Size * 0.6f);
+        _game.Until(() => Fishing.bitingFish is not null, withinSeconds: 300);
+        var fish = Fishing.bitingFish!;
+
+        fish.Node.WorldPosition = Fishing.hook.WorldPosition;
+        _game.MoveTo(Display.Size * 0.6f - new Vector2(0, 2 * Display.DotsPerInch));
+        _game.Until(() => !Fishing.isReeling);
+
+        Assert.Equal(2, _game.CountOf("Worm"));
+        Assert.Equal(1, FishingMode.getCatchCount(ItemType.find("Worm")!, fish.type));
+    }
+
+    [Fact]
     public void AFishThatTakesTheBareHookAfterAnEscapeCountsForNoBait()
     {
         // Only fish that were there at the cast still bite, so they must be keen.

@@ -77,7 +77,6 @@ public sealed partial class FishingMode
 
     IEnumerable<Wait> startHookingFish(Fish fish)
     {
-        useUpBaits();
         playBobberLandSplash(STRIKE_SPLASH_SCALE, playSound: false);
         float start = restingRoll;
         do

@@ -82,6 +82,12 @@ public sealed partial class FishingMode : Component
         }
         bool wasHooked = bitingFish is { isHooked: true };
         updateFish();
+
+        // Before the rod can move: a fish that is struck in the instant it bites has had the bait too.
+        if (!wasHooked && bitingFish is { isHooked: true })
+        {
+            useUpBaits();
+        }
         if (isWaitingForFish)
         {
             dragPole();
