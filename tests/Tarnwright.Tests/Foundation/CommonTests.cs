@@ -74,6 +74,19 @@ public sealed class CommonTests : IDisposable
     }
 
     [Fact]
+    public void AColourCurveBlendsItsSortedKeysAndIsRedBeforeTheFirst()
+    {
+        var curve = new ColorCurve();
+        curve.addKeyFrame(20, Color.White);
+        curve.addKeyFrame(10, Color.Black);
+
+        Assert.Equal(new Color(0.5f, 0.5f, 0.5f), curve.getColorAtNormalizedTime(0.75f));
+        Assert.Equal(Color.White, curve.getColorAtNormalizedTime(2));
+        Assert.Equal(new Color(1, 0, 0), curve.getColorAtNormalizedTime(0));
+        _game.ExpectLog("Did not find keyframes surrounding the frame 0");
+    }
+
+    [Fact]
     public void APausedTimerKeepsWhatWasLeft()
     {
         var timer = new GameTimer(10);
