@@ -42,7 +42,6 @@ public static class RootTemplate
                 saveSlotScreen.Node,
                 avatarScreen.Node,
             },
-            new Node("Screens") { new InterfaceCanvas { Order = ViewOrder.SCREENS } },
             new Node("Developer Layer") { new InterfaceCanvas { Order = ViewOrder.DEVELOPER }, devPanel.Node },
             new Node("Notice Layer") { new InterfaceCanvas { Order = ViewOrder.NOTICE }, overlay, noticeBanner() },
         };

@@ -49,7 +49,8 @@ public static class SocialConnect
         {
             Log.Error("No newPlayerId in social connect response.");
             didChooseServer = false;
-            (isApple ? (Action)PlayerData.disconnectApple : PlayerData.disconnectFacebook)();
+            Action disconnect = isApple ? PlayerData.disconnectApple : PlayerData.disconnectFacebook;
+            disconnect();
         }
     }
 
