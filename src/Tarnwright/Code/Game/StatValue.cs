@@ -3,7 +3,8 @@ namespace Tarnwright;
 /// <summary>One count, and how it is named and shown in the list of statistics.</summary>
 public sealed class StatValue(Stat stat, int trackId)
 {
-    static readonly Dictionary<int, string> injuryTypes = new[]
+    /// <summary>The injuries' text keys, by track id.</summary>
+    public static readonly IReadOnlyDictionary<int, string> injuryTypes = new[]
     {
         "Boar Bite", "Jellyfish Sting", "Axe Wound", "Burn", "Laceration", "Minor Burn", "Pinched Finger",
         "Screwdriver Cut", "Smashed Thumb", "Creature Attack",
@@ -11,7 +12,6 @@ public sealed class StatValue(Stat stat, int trackId)
 
     (string display, string sorting)? names;
 
-    public Stat stat { get; } = stat;
     public int trackId { get; } = trackId;
     public int val { get; set; }
 
