@@ -78,11 +78,54 @@ public sealed class AchievementTests
         bool IsFreeAndUnseen(Tile tile) => tile.isEmptyAndDry && tile != game.Player.lookTile;
     }
 
+    [Fact]
+    public void The_servers_unlocks_are_taken_over_in_silence_and_local_times_are_kept()
+    {
+        using var game = TestGame.Boot(Earning);
+        var localTime = Achievements.unlockAchievement("Sleep", isSingle: true);
+        Dialogs.instance.killAllDialogs();
+
+        Achievements.setAchievedFromStartupData(
+            new JSON("""{"player":{"achievements":{"Sleep":5,"Fence":1780000001,"Retired":7}}}"""));
+        Assert.False(Dialogs.instance.isShowingOrAboutTo);
+
+        game.Restart();
+        Assert.Equal(new() { ["Sleep"] = localTime, ["Fence"] = 1780000001, ["Retired"] = 7 }, Achievements.achieved);
+    }
+
+    [Fact]
+    public void Statistics_are_listed_by_name_in_their_own_units()
+    {
+        using var culture = Cultures.Use("en-US");
+        using var game = TestGame.Boot();
+        const int Grouper = (int)Fish.Type.GROUPER;
+        Stat.clearValues();
+        Stat.adjust(StatType.WINS, Difficulty.HARD, 1);
+        Stat.adjust(StatType.MINUTES_SLEPT, 90);
+        Stat.adjust(StatType.INJURY, Common.GetHashCode32("Burn"), 2);
+        Stat.setValue(StatType.FISH_LARGEST_CAUGHT, 40, Grouper);
+        Stat.setValue(StatType.FISH_LARGEST_CAUGHT, 25, Grouper);
+        Stat.adjust(StatType.BOARS_KILLED, 1234);
+        Stat.adjust(StatType.UNKNOWN, 1);
+
+        game.Click("Achievements");
+        game.SettleDialogs();
+        game.Click("Statistics");
+
+        string[] expected =
+        [
+            "Boars Killed: 1,234", "Largest Grouper: 40", "Hours Spent Sleeping: 1.5", "Injuries: Burn: 2",
+            "Won On Hard Difficulty: 1",
+        ];
+        var rows = Dialogs.instance.Node.FindAll<StatsListItem>();
+        Assert.Equal(expected, rows.Select(row => $"{row.nameLabel.Text}: {row.valueLabel.Text}"));
+    }
+
     [Theory]
     [InlineData("not json", 0, 3)]
     [InlineData("""{"stats":{"10":5,"9|x":1,"abc":2,"99":4}}""", 5, 5)]
     [InlineData("""{"stats":{"10":1}}""", 1, 3)]
-    public void Stored_and_server_values_merge_by_maximum_and_bad_keys_are_skipped(string stored, int loaded, int merged)
+    public void Stored_and_server_values_merge_by_maximum_without_bad_keys(string stored, int loaded, int merged)
     {
         var store = new MemoryStore { Values = { ["stats"] = stored, ["achievements"] = "{broken" } };
         using var game = TestGame.Boot(Earning with { Store = store });

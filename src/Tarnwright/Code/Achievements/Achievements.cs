@@ -30,7 +30,7 @@ public static class Achievements
     {
         Dictionary<string, int> newAchieved = (achievementsToCheck ?? all)
             .Where(achievement => !achievement.isUnlocked && achievement.isMet)
-            .ToDictionary(achievement => achievement.id, achievement => unlockAchievement(achievement, isSingle: false));
+            .ToDictionary(met => met.id, met => unlockAchievement(met, isSingle: false));
         if (newAchieved.Count > 0)
         {
             record.save(achieved);

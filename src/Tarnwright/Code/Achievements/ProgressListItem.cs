@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>A row of the achievements dialog, which is coloured once something has been earned and grey before.</summary>
+/// <summary>A row of the achievements dialog: grey until something has been earned, then coloured.</summary>
 public abstract class ProgressListItem : Component
 {
     public required Image background { get; init; }

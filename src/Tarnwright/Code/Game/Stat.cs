@@ -51,30 +51,31 @@ public sealed partial class Stat(StatType type, string localizationText = "", fl
 
     public static void adjust(StatType type, int trackId, int amount)
     {
-        if (valueOf(type, trackId) is { } value)
+        if (validateStatValueKey(type, trackId) is { } key)
         {
-            value.val += amount;
-            publish(value);
+            allValues[key].val += amount;
+            publish(key);
         }
     }
 
     /// <summary>Raises a value to the amount if it is lower, and says whether it was.</summary>
     public static bool setValue(StatType type, int amount, int trackId = NO_TRACK_ID, bool doSavePrefs = true)
     {
-        if (valueOf(type, trackId) is not { } value || amount <= value.val)
+        if (validateStatValueKey(type, trackId) is not { } key || amount <= allValues[key].val)
         {
             return false;
         }
-        value.val = amount;
+        allValues[key].val = amount;
         if (doSavePrefs)
         {
-            publish(value);
+            publish(key);
         }
         return true;
     }
 
     /// <summary>Reading a value creates it, so whatever an achievement asks about is listed, if only as 0.</summary>
-    public static int getValue(StatType type, int trackId = NO_TRACK_ID) => valueOf(type, trackId)?.val ?? 0;
+    public static int getValue(StatType type, int trackId = NO_TRACK_ID) =>
+        validateStatValueKey(type, trackId) is { } key ? allValues[key].val : 0;
 
     public static void debugOutputAllValues()
     {
@@ -88,19 +89,21 @@ public sealed partial class Stat(StatType type, string localizationText = "", fl
     static string getKey(StatType type, int trackId) =>
         trackId == NO_TRACK_ID ? $"{(int)type}" : FormattableString.Invariant($"{(int)type}|{trackId}");
 
-    static StatValue? valueOf(StatType type, int trackId)
+    /// <summary>The key of a value, which exists from here on; null for a kind that is not registered.</summary>
+    static string? validateStatValueKey(StatType type, int trackId)
     {
         if (!allStats.TryGetValue(type, out Stat? stat))
         {
             return null;
         }
         string key = getKey(type, trackId);
-        return allValues.TryGetValue(key, out StatValue? value) ? value : allValues[key] = new StatValue(stat, trackId);
+        allValues.TryAdd(key, new StatValue(stat, trackId));
+        return key;
     }
 
-    static void publish(StatValue value)
+    static void publish(string key)
     {
-        statsToSync[getKey(value.stat.type, value.trackId)] = value.val;
+        statsToSync[key] = allValues[key].val;
         savePrefs();
         Achievements.checkForAchievements();
     }
