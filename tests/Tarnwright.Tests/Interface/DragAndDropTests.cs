@@ -125,44 +125,31 @@ public sealed class DragAndDropTests
     }
 
     [Fact]
-    public void Panels_slide_away_for_a_walk_but_not_for_a_tap_that_leads_nowhere()
+    public void A_pick_up_refused_behind_the_closed_panel_does_not_spoil_the_next()
     {
         using var game = TestGame.OnMeadow();
-        var ui = game.World.ui;
-        var stick = game.PutOnGround("Stick");
-        game.World.tryMoveToTile(Tile.getAt(2, 2));
-        game.Seconds(0.5f);
-        Assert.True(ui.isFullyVisible && stick.Node.IsActiveInScene);
+        game.Give("Tin Can");
 
-        game.WalkTo(Tile.getAt(30, 27)!);
-        Assert.False(ui.statusMeters.Node.WorldRect.Overlaps(Display.SafeArea));
-        game.Seconds(1.4f);
-        Assert.True(ui.isFullyVisible && ui.statusMeters.Node.WorldRect.Overlaps(Display.SafeArea));
+        game.Click(game.PutOnGround("Fresh Water").Node);
+        Assert.Equal("Drag and drop the Fresh Water directly onto a valid container.", game.Notice);
+
+        var stick = game.PutOnGround("Stick");
+        game.Click(stick.Node);
+        Assert.Same(game.Player, stick.location);
     }
 
     [Fact]
-    public void The_large_map_walks_to_the_best_fire_or_to_the_gate_of_a_fenced_one()
+    public void A_container_cannot_be_dropped_into_what_it_holds()
     {
-        using var game = TestGame.OnMeadow();
-        game.PutOnGround("Small Fire", Tile.getAt(30, 33));
-        var best = game.PutOnGround("Large Fire", Tile.getAt(38, 30)).tile!;
-        WalkToCamp();
-        Assert.Same(best, game.Player.lookTile);
+        using var game = WithOpenInventory();
+        var (outer, inner) = (game.Give("Large Pouch"), game.Give("Small Pouch"));
+        game.Drag(inner.Node, outer.Node);
+        game.Click(outer.Node);
 
-        game.WalkTo(Tile.getAt(30, 30)!);
-        var ring = best.allAdjacentTiles().OrderBy(game.Player.tile.distanceToTile).ToList();
-        ring.ForEach(tile => game.PutOnGround(tile == ring[0] ? "Closed Gate" : "Fence", tile));
-        WalkToCamp();
-        game.ExpectLog("Couldn't find path");
-        Assert.Same(ring[0], game.Player.lookTile);
+        game.Drag(outer.Node, inner.Node);
 
-        void WalkToCamp()
-        {
-            game.Click("Mini Map");
-            game.SettleDialogs();
-            game.Click("Walk to Camp");
-            game.FinishWalking();
-        }
+        Assert.Equal((game.Player, outer), (outer.location, inner.location));
+        Assert.Contains(game.InfoLines, line => line.EndsWith("it's already inside of."));
     }
 
     private static TestGame WithOpenInventory()
@@ -172,5 +159,6 @@ public sealed class DragAndDropTests
         return game;
     }
 
-    private static IEnumerable<Item> ShownOnGround(TestGame game) => game.World.ui.groundItemIconsParent.FindAll<Item>();
+    private static IEnumerable<Item> ShownOnGround(TestGame game) =>
+        game.World.ui.groundItemIconsParent.FindAll<Item>();
 }

@@ -30,7 +30,10 @@ public sealed class DogStatusUI : Component
     public void updateMeters(Dog dog)
     {
         nutritionMeter.show(dog.nutrition, isAlarming: dog.nutrition == 0);
-        dogModeButtons.ForEach(button => button.setLoyalty(dog.loyalty));
+        foreach (DogModeButton button in dogModeButtons)
+        {
+            button.setLoyalty(dog.loyalty);
+        }
         overallHeartMeter.Fill = dog.loyalty / Dog.MAX_LOYALTY;
     }
 
@@ -93,7 +96,7 @@ public sealed class DogStatusUI : Component
 
     DogModeButton addButton(DogModeLoyalty row)
     {
-        DogModeButton button = modeButtonsParent.Add(modeButtonTemplate()).Get<DogModeButton>();
+        DogModeButton button = Common.createItemForLayout<DogModeButton>(modeButtonTemplate, modeButtonsParent);
         button.init(row, spriteOf(row.mode));
         return button;
     }

@@ -13,6 +13,8 @@ public sealed partial class IngameUI
     /// <summary>How many more slots than fit at full size a row takes by shrinking.</summary>
     const int SQUEEZED_SLOTS = 3;
 
+    int laidOutRowLength;
+
     /// <summary>How many slots fit beside the mini map at full size.</summary>
     static int rowLength => MobileDevice.isSmall
         ? (int)MathF.Floor((MobileDevice.aspectRatio - 1.5f) / 0.2f) + 6
@@ -58,9 +60,19 @@ public sealed partial class IngameUI
         }
     }
 
+    void fitGroundIconsToWindow()
+    {
+        // An open dialog may have borrowed some of the icons.
+        if (rowLength != laidOutRowLength && !player.isWalking && !Dialogs.instance.isShowing)
+        {
+            refreshGroundIcons();
+        }
+    }
+
     void showGroundIcons()
     {
-        int fullSizeSlots = Math.Max(1, rowLength);
+        laidOutRowLength = rowLength;
+        int fullSizeSlots = Math.Max(1, laidOutRowLength);
         int slotsInRow = fullSizeSlots + SQUEEZED_SLOTS;
         int nextSlot = 1;
         Dictionary<ItemType, (Item icon, int count)> stacks = [];

@@ -12,7 +12,11 @@ public sealed partial class IngameUI
         }
         else if (zone?.Find<Item>() is { } target)
         {
-            if (target != item && target.type.containerSpace > 0)
+            if (target == item)
+            {
+                Log.Info($"Trying to drop {item.itemNameNoBreaks} onto itself.");
+            }
+            else if (target.type.containerSpace > 0)
             {
                 return new Destination(target, isByIcon: true);
             }
@@ -64,6 +68,11 @@ public sealed partial class IngameUI
         {
             move(item, holder);
         }
+        if (!inventory.isShowing)
+        {
+            // A container that a pick-up opened out of sight would otherwise claim every later pick-up.
+            inventory.openedItem = null;
+        }
     }
 
     string? reasonNotToHold(Item item, Destination destination)
@@ -84,7 +93,9 @@ public sealed partial class IngameUI
         }
         if (!type.isLiquid)
         {
-            return container.type.containsLiquidOnly ? Localize.text("{0} can only hold liquids.", containerName) : null;
+            return container.type.containsLiquidOnly
+                ? Localize.text("{0} can only hold liquids.", containerName)
+                : null;
         }
         if (!destination.isByIcon && !inventory.isShowing)
         {
@@ -121,7 +132,7 @@ public sealed partial class IngameUI
             Sound.play("Drop Inventory");
             didPickUpItem = true;
         }
-        if (inventory.openedItem == item || !inventory.isShowing)
+        if (inventory.openedItem == item)
         {
             inventory.openedItem = null;
         }

@@ -94,6 +94,7 @@ public sealed partial class IngameUI : SwitchableUI
     protected override void OnFrame()
     {
         playerLocationDot.Alpha = locationDotAlpha;
+        fitGroundIconsToWindow();
         followDrag();
         statusMeters.updateMeters();
     }

@@ -62,7 +62,14 @@ public sealed class Inventory : Component
 
     public void refreshOpenedItemIcons()
     {
-        Item.hideIconsUnder(openedItemParent);
+        hideOpenedItemIcons();
+        showOpenedItemIcons();
+    }
+
+    void hideOpenedItemIcons() => Item.hideIconsUnder(openedItemParent);
+
+    void showOpenedItemIcons()
+    {
         for (int i = 0; i < openedItemTabs.Length; i++)
         {
             openedItemTabs[i].Active = i < carried.Count && carried[i] == openedItem;

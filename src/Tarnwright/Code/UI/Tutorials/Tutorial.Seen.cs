@@ -3,11 +3,10 @@ namespace Tarnwright;
 // Which tutorials this game has shown; the set is saved with the game.
 public sealed partial class Tutorial
 {
-    readonly HashSet<string> seenTutorials = [];
+    readonly HashSet<string> seenTutorials = new(StringComparer.OrdinalIgnoreCase);
 
     /// <summary>With tutorials off, all of them count as seen, so that nothing waits for one.</summary>
-    public static bool hasSeen(string id) =>
-        !instance.isEnabled || instance.seenTutorials.Contains(TutorialDef.normalizeId(id));
+    public static bool hasSeen(string id) => !instance.isEnabled || instance.seenTutorials.Contains(id);
 
     public List<string> getSeen() => [.. seenTutorials];
 
@@ -25,7 +24,7 @@ public sealed partial class Tutorial
 
     public void clearSeen(string id)
     {
-        if (seenTutorials.Remove(TutorialDef.normalizeId(id)))
+        if (seenTutorials.Remove(id))
         {
             Log.Info($"Tutorial marked as unseen: {id}");
         }

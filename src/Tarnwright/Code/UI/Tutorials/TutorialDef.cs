@@ -3,7 +3,7 @@ namespace Tarnwright;
 /// <summary>One tutorial: what it says, what it points at, and which others must come first.</summary>
 public sealed class TutorialDef
 {
-    public static readonly Dictionary<string, TutorialDef> all = [];
+    public static readonly Dictionary<string, TutorialDef> all = new(StringComparer.OrdinalIgnoreCase);
 
     readonly string[] requiredSeenStrings;
 
@@ -28,7 +28,7 @@ public sealed class TutorialDef
     /// <summary>Whether the tutorial waits until the head-up display is in full view.</summary>
     public bool requiresMainUI { get; }
 
-    /// <summary>Ids are the same in any case.</summary>
+    /// <summary>Ids are the same in any case, and are stored in lower case.</summary>
     public static string normalizeId(string id) => id.ToLowerInvariant();
 
     public static void loadData(string data)
@@ -47,7 +47,7 @@ public sealed class TutorialDef
 
     public static TutorialDef? find(string id)
     {
-        if (!all.TryGetValue(normalizeId(id), out TutorialDef? def))
+        if (!all.TryGetValue(id, out TutorialDef? def))
         {
             Log.Warning($"Invalid tutorial id specified: {id}");
         }
