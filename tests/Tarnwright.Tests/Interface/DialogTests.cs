@@ -43,6 +43,24 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_covered_dialog_closes_at_once_and_in_silence_and_leaves_the_top_one()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("covered");
+        game.SettleDialogs();
+        var covered = Manager.currentDialog!;
+        GenericDialog.showDialog("top");
+        game.SettleDialogs();
+
+        Manager.close(covered);
+        game.Frames();
+
+        Assert.True(covered.Node.IsDestroyed);
+        Assert.Contains("top", game.Texts);
+        Assert.DoesNotContain("Close Menu", game.Sounds.Played);
+    }
+
+    [Fact]
     public void Killing_drops_open_opening_and_waiting_dialogs_without_a_callback()
     {
         using var game = TestGame.Boot();

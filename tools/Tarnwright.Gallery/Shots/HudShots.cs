@@ -7,8 +7,10 @@ internal sealed class HudShots : IShots
     {
         using var game = TestGame.NewGame(options: studio.Options);
         game.Seconds(6);
-        foreach (var name in (string[])["Stick", "Stick", "Stick", "Coconut", "Dry Grass", "Red Snapper", "Spear"])
+        foreach (var name in (string[])["Stick", "Stick", "Stick", "Coconut", "Dry Grass", "Spear"])
             game.PutOnGround(name);
+        Item.create(ItemType.find("Red Snapper")!, game.Player.tile, modifierValue: "42");
+        game.World.ui.refreshAllIcons();
         game.Player.adjustHealth(-62);
         game.Player.adjustHunger(-30);
         game.Seconds(2);

@@ -24,8 +24,6 @@ public sealed class AchievementUnlockedDialog : Dialog
 
     public override void closeCleanup() => isShowing = false;
 
-    public override void killCleanup() => closeCleanup();
-
     public void touchToClose() => Dialogs.instance.close(this);
 
     // A dialog stacked over the pop-up ends this wait, which starts afresh when the pop-up is uncovered.

@@ -17,7 +17,8 @@ public static partial class Common
         T? component = node.Find<T>();
         if (component == null)
         {
-            Log.Warning($"Component {typeof(T).Name} not found on prefab {node.Name}. Created object has been destroyed.");
+            Log.Warning(
+                $"Component {typeof(T).Name} not found on prefab {node.Name}. Created object has been destroyed.");
             node.Destroy();
         }
         return component;

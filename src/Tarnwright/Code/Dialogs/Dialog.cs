@@ -24,8 +24,8 @@ public abstract class Dialog : Component
     /// <summary>Releases what the dialog holds, at the end of an ordinary close.</summary>
     public virtual void closeCleanup() { }
 
-    /// <summary>Hands back what must outlive the dialog when it is dropped without being closed.</summary>
-    public virtual void killCleanup() { }
+    /// <summary>Releases what the dialog holds when it is dropped without being closed.</summary>
+    public virtual void killCleanup() => closeCleanup();
 
     /// <summary>What the close button does.</summary>
     public virtual void closeClicked()

@@ -59,7 +59,7 @@ public sealed class Dialogs : Component
         queue.Clear();
         foreach (StackDialog entry in stack)
         {
-            entry.dialog.killCleanup();
+            guarded(entry.dialog.killCleanup);
             entry.dialog.Node.Destroy();
         }
         stack.Clear();
@@ -178,14 +178,18 @@ public sealed class Dialogs : Component
         Tween.Stop(Node);
         mask.Node.Active = true;
         float target = shouldShow ? MASK_FULL_ALPHA : 0;
-        Tween.Value(Node, mask.Alpha, target, shouldShow ? SHOW_TIME : CLOSE_TIME, alpha => mask.Alpha = alpha)
-            .Then(() => mask.Node.Active = mask.Alpha > 0);
+        Tween.Value(Node, mask.Alpha, target, shouldShow ? SHOW_TIME : CLOSE_TIME, setMaskAlpha)
+            .Then(completeMaskAlphaAnim);
     }
+
+    void setMaskAlpha(float alpha) => mask.Alpha = alpha;
+
+    void completeMaskAlphaAnim() => mask.Node.Active = mask.Alpha > 0;
 
     void hideMaskAtOnce()
     {
-        mask.Alpha = 0;
-        mask.Node.Active = false;
+        setMaskAlpha(0);
+        completeMaskAlphaAnim();
     }
 
     sealed record QueuedDialog(

@@ -39,8 +39,6 @@ public sealed class FishCatchesDialog : Dialog
 
     public override void closeCleanup() => instance = null;
 
-    public override void killCleanup() => instance = null;
-
     public void chooseBait(ItemType baitType)
     {
         chosenBait?.yellowFrame.Active = false;

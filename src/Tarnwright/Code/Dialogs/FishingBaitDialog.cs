@@ -36,9 +36,7 @@ public sealed class FishingBaitDialog : Dialog
         findBaits();
     }
 
-    public override void closeCleanup() => killCleanup();
-
-    public override void killCleanup()
+    public override void closeCleanup()
     {
         returnIcons();
         instance = null;

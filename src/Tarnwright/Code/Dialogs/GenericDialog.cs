@@ -19,9 +19,11 @@ public sealed class GenericDialog : Dialog
         DialogCallbackDelegate? callback = null,
         DialogCallbackDelegate? preCloseCallback = null,
         bool shouldAddToStack = true,
-        Dictionary<string, object?>? args = null) =>
-        showDialog(
-            message, optionFor(buttonText0), optionFor(buttonText1), callback, preCloseCallback, shouldAddToStack, args);
+        Dictionary<string, object?>? args = null)
+    {
+        (ButtonOption option0, ButtonOption option1) = (optionFor(buttonText0), optionFor(buttonText1));
+        showDialog(message, option0, option1, callback, preCloseCallback, shouldAddToStack, args);
+    }
 
     public static void showDialog(
         string message,
@@ -86,10 +88,5 @@ public sealed class GenericDialog : Dialog
         return background.Node.Parent!.Active = option.text != "";
     }
 
-    public sealed record ButtonOption(string text, Color color)
-    {
-        public ButtonOption(string text, string hexColor) : this(text, Common.colorFromHex(hexColor))
-        {
-        }
-    }
+    public sealed record ButtonOption(string text, Color color);
 }

@@ -39,8 +39,6 @@ public sealed partial class HutDialog : Dialog
         }
     }
 
-    public override void killCleanup() => closeCleanup();
-
     public void storageClicked()
     {
         Sound.play("Button");

@@ -7,10 +7,18 @@ public sealed partial class MiniMapLarge
 
     static IEnumerable<Item> campFires => standing(type => type.fireRank >= 0);
 
-    public void walkToHutButtonClicked() => walkTo(nearest(huts, player.tile));
+    public void walkToHutButtonClicked()
+    {
+        Sound.play("Button");
+        tryPathToTile(nearest(huts, player.tile));
+    }
 
-    public void walkToCampButtonClicked() => walkTo(nearest(
-        campFires.GroupBy(fire => fire.type.fireRank).MaxBy(fires => fires.Key) ?? campFires, player.tile));
+    public void walkToCampButtonClicked()
+    {
+        Sound.play("Button");
+        int? bestRank = campFires.Max(fire => (int?)fire.type.fireRank);
+        tryPathToTile(nearest(campFires.Where(fire => fire.type.fireRank == bestRank), player.tile));
+    }
 
     static IEnumerable<Item> standing(Func<ItemType, bool> isWanted) =>
         Item.allItems.Where(item => item.isOnGround && isWanted(item.type));
@@ -18,15 +26,27 @@ public sealed partial class MiniMapLarge
     static Tile? nearest(IEnumerable<Item> items, Tile from) =>
         items.Select(item => item.tile!).MinBy(from.distanceToTile);
 
-    void walkTo(Tile? destination)
+    /// <param name="tile">Null when the camp has gone since the map was opened.</param>
+    void tryPathToTile(Tile? tile)
     {
-        if (destination != null && MovePath.find(player.tile, destination, player) == null)
+        if (tile != null && MovePath.find(player.tile, tile, player) == null)
         {
-            // Most likely it is fenced in, so the gate is as close as the player can be taken.
             Log.Warning("Couldn't find path to camp or hut.");
-            destination = nearest(standing(type => type.id == ItemTypeId.CLOSED_GATE), destination);
+            walkToClosedGate(tile);
         }
-        closeClicked();
+        else
+        {
+            leaveFor(tile);
+        }
+    }
+
+    /// <summary>A place that cannot be reached is most likely fenced in, and its gate is as near as one gets.</summary>
+    void walkToClosedGate(Tile inaccessibleTile) =>
+        leaveFor(nearest(standing(type => type.id == ItemTypeId.CLOSED_GATE), inaccessibleTile));
+
+    void leaveFor(Tile? destination)
+    {
+        hide();
         if (destination != null)
         {
             InGame.instance.tryMoveToTile(destination, doIgnoreAnimal: true);

@@ -10,6 +10,11 @@ public sealed partial class MiniMapLarge : Dialog
     public required Image avatarPortrait { get; init; }
     public required Node legendBG { get; init; }
     public required Node legendGrid { get; init; }
+
+    /// <summary>The dark ground behind the map alone, and the one that takes in the legend too.</summary>
+    public required Node darkGlow { get; init; }
+
+    public required Node darkGlowWithLegend { get; init; }
     public required Func<string, Node> iconTemplate { get; init; }
     public required Func<string, string, Node> legendTemplate { get; init; }
     public required Node walkToHutButton { get; init; }
@@ -28,7 +33,8 @@ public sealed partial class MiniMapLarge : Dialog
         texture.Sprite = InGame.instance.ui.miniMap.Sprite;
         walkToHutButton.Active = huts.Any();
         walkToCampButton.Active = !walkToHutButton.Active && campFires.Any();
-        legendBG.Active = legendTypes.Count > 0;
+        legendBG.Active = darkGlowWithLegend.Active = legendTypes.Count > 0;
+        darkGlow.Active = !legendBG.Active;
         Sound.play("Open Menu");
         InGame.instance.ui.hide();
     }

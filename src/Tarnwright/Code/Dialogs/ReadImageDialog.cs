@@ -22,7 +22,7 @@ public sealed class ReadImageDialog : Dialog
 
     public override void init()
     {
-        string spriteName = args.GetValueOrDefault("spriteName") as string ?? "";
+        string spriteName = Common.getValueWithDefault(args, "spriteName", "") ?? "";
         image.Sprite = imageShadow.Sprite = spriteIndexer.getSprite(spriteName);
         memoText.Active = spriteName == OFFICIAL_MEMO;
     }

@@ -18,7 +18,7 @@ public sealed class SleepDialog : Dialog
 
     public override void init()
     {
-        bool isInHut = args.GetValueOrDefault("isInHut") is true;
+        bool isInHut = Common.getValueWithDefault(args, "isInHut", false);
         if (isInHut)
         {
             background.Sprite = Sprite.Load("art/backdrops/Hut Interior");

@@ -37,7 +37,8 @@ public static partial class DialogTemplates
         }
     }
 
-    static Node progressRows() => new("Rows", Anchor.TopBand(0)) { new StackLayout { Spacing = 4, FitsContent = true } };
+    static Node progressRows() =>
+        new("Rows", Anchor.TopBand(0)) { new StackLayout { Spacing = 4, FitsContent = true } };
 
     static Node achievementRow()
     {
@@ -68,7 +69,13 @@ public static partial class DialogTemplates
             nameLabel = Theme.lightText(Anchor.Inset(32, 6, 260, 20), 32).aligned(TextAlign.Left),
             valueLabel = Theme.lightText(Anchor.Right(220, 56).At(-32, 7), 36).aligned(TextAlign.Right),
         };
-        return new Node("Statistic", Anchor.TopBand(84)) { row, row.background.Node, row.nameLabel.Node, row.valueLabel.Node };
+        return new Node("Statistic", Anchor.TopBand(84))
+        {
+            row,
+            row.background.Node,
+            row.nameLabel.Node,
+            row.valueLabel.Node,
+        };
     }
 
     static Node achievementUnlocked()
@@ -76,11 +83,11 @@ public static partial class DialogTemplates
         var dialog = new AchievementUnlockedDialog
         {
             nameLabel = Theme.inkText(Anchor.Inset(310, 112, 64, 188), Theme.TITLE_SIZE).bold(),
-            messageLabel = Theme.inkText(Anchor.Inset(310, 212, 64, 72), 36).aligned(TextAlign.Center, VerticalAlign.Top),
+            messageLabel = Theme.inkText(Anchor.Inset(310, 212, 64, 72), 36)
+                .aligned(TextAlign.Center, VerticalAlign.Top),
         };
         var sparkles = new ParticleEmitter(Sprite.Load("art/glyphs/Sparkle"))
         {
-            Burst = 14,
             Rate = 7,
             Area = new Vector2(140),
             Speed = (50, 150),
@@ -88,13 +95,24 @@ public static partial class DialogTemplates
             Lifetime = (0.7f, 1.3f),
             FadeIn = 0.2f,
         };
+        var stars = new ParticleEmitter(Sprite.Load("art/glyphs/Star"))
+        {
+            Burst = 18,
+            Direction = (30, 150),
+            Speed = (400, 800),
+            Gravity = new Vector2(0, -900),
+            Scale = (0.2f, 0.45f),
+            Spin = (-240, 240),
+            Lifetime = (1.1f, 1.6f),
+        };
         return new Node("Achievement Unlocked", Anchor.Fill)
         {
             dialog,
             new HitArea(),
             new PointerEvents { Clicked = dialog.touchToClose },
-            Theme.panel(Anchor.Center(1020, 390)).With(
+            Theme.panel(Anchor.Center(1020, 390)).With(Theme.phoneMagnifier()).With(
                 Theme.titleSign(Theme.titleText("Achievement Unlocked!"), width: 760),
+                new Node("Fanfare") { stars, new ParticleSystemAutoDestroy() }.At(-320, 40),
                 Theme.glyph("Trophy", Anchor.Center(210, 210).At(-320, -12))
                     .With(sparkles, new ThrobLooper { maxScale = 1.06f, speed = 4 }),
                 dialog.nameLabel.Node,

@@ -16,6 +16,7 @@ public static partial class DialogTemplates
                 IsCentered = true,
                 FitsContent = true,
             },
+            new DeviceUIGridCellSizer { smallDeviceSize = new Vector2(176) },
         };
         var dialog = new FishingBaitDialog
         {

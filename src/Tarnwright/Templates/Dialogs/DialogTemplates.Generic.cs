@@ -22,8 +22,9 @@ public static partial class DialogTemplates
             Theme.button(button, () => dialog.buttonClicked(1), dialog.button1Label, dialog.button1BG));
 
         return root
+            .With(Theme.phoneMagnifier())
             .With(dialog, new StackLayout { FitsContent = true, Padding = new(0, 84), Spacing = 48 })
-            .With(label.Node.With(new FitToText(label) { TallestText = 640 }), dialog.buttonRow)
+            .With(label.Node.With(new FitToText(label) { TallestText = 480 }), dialog.buttonRow)
             .With(dialog.closeButton.Tagged(Layout.Floating));
     }
 
@@ -33,6 +34,7 @@ public static partial class DialogTemplates
         return new Node("Please Wait", Anchor.Center(900, 300))
         {
             new PleaseWaitDialog { label = label },
+            Theme.phoneMagnifier(),
             Theme.panel(Anchor.Fill),
             Theme.glyph("Gear", Anchor.Center(120, 120).At(-300, 0))
                 .With(new RotateObject { eulerAngles = new(0, 0, -120) }),

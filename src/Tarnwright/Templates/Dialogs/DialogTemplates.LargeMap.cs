@@ -5,6 +5,8 @@ public static partial class DialogTemplates
     static Node largeMap()
     {
         const float MAP_SIZE = 700;
+        const float LEGEND_HEIGHT = 112;
+        const float RIM = 14;
         var root = new Node("Mini Map Large", Anchor.Center(1340, 980).At(0, -16));
         var map = new Image();
         Image dot = Theme.glyph("Map Player", Anchor.Center(44, 44)).Get<Image>();
@@ -18,7 +20,9 @@ public static partial class DialogTemplates
             texture = map,
             playerLocationDot = dot,
             avatarPortrait = Theme.picture(Anchor.TopRight(440, 290).At(-64, -84)),
-            legendBG = Theme.well(Anchor.BottomLeft(MAP_SIZE + 28, 110).At(64, 56)).With(legend),
+            legendBG = Theme.well(Anchor.BottomBand(LEGEND_HEIGHT).At(0, -LEGEND_HEIGHT - 4)).With(legend),
+            darkGlow = Theme.darkPanel(Anchor.Inset(-RIM)),
+            darkGlowWithLegend = Theme.darkPanel(Anchor.Inset(-RIM, -RIM, -RIM, -RIM - LEGEND_HEIGHT - 4)),
             legendGrid = legend,
             iconTemplate = glyph => Theme.glyph(glyph, Anchor.Center(52, 52)),
             legendTemplate = legendEntry,
@@ -35,12 +39,16 @@ public static partial class DialogTemplates
             menuButton("Fish Catches", "Notebook", _ => FishingModeUI.fishInfoClicked()),
             menuButton("Main Menu", "Back", it => it.mainMenuButtonClicked()),
         };
-        Node framedMap = Theme.darkPanel(Anchor.TopLeft(MAP_SIZE + 28, MAP_SIZE + 30).At(64, -78))
-            .With(new Node("Map", Anchor.Center(MAP_SIZE, MAP_SIZE).At(0, 1)) { map, dot.Node });
+        var framedMap = new Node("Framed Map", Anchor.TopLeft(MAP_SIZE, MAP_SIZE).At(78, -94))
+        {
+            dialog.darkGlow,
+            dialog.darkGlowWithLegend,
+            new Node("Map", Anchor.Fill) { map, dot.Node },
+            dialog.legendBG,
+        };
         return root.With(dialog).With(
             Theme.dialogFrame("The Island", dialog.closeClicked),
             framedMap,
-            dialog.legendBG,
             dialog.avatarPortrait.Node,
             menu);
 
@@ -55,7 +63,7 @@ public static partial class DialogTemplates
 
     static Node legendEntry(string glyph, string name)
     {
-        Label label = Theme.inkText(Anchor.Inset(52, 0, 0, 0), 27).aligned(TextAlign.Left);
+        Label label = Theme.lightText(Anchor.Inset(52, 0, 0, 0), 28).aligned(TextAlign.Left);
         label.Text = name;
         return new Node(name) { Theme.glyph(glyph, Anchor.Left(46, 46)), label.Node };
     }

@@ -35,7 +35,7 @@ public static partial class DialogTemplates
 
     static Node options()
     {
-        Node root = Theme.panel(Anchor.Center(1000, 0)).Named("Options");
+        Node root = Theme.panel(Anchor.Center(1000, 0)).Named("Options").With(Theme.phoneMagnifier());
         Anchor slider = Anchor.Right(340, 80).At(-32, 0);
         var dialog = new OptionsDialog
         {

@@ -48,6 +48,7 @@ public static partial class DialogTemplates
         return new Node("Sign In", Anchor.Center(960, 620))
         {
             dialog,
+            Theme.phoneMagnifier(),
             Theme.dialogFrame("Sign In", dialog.closeClicked),
             Theme.inkText(Anchor.TopBand(180, margin: 84).At(0, -100), key: "sign_in_message").Node,
             platformButton("Sign in with Facebook", SignInDialog.FACEBOOK, y: 200),

@@ -18,6 +18,7 @@ public static partial class DialogTemplates
         return new Node("Rating", Anchor.Center(1000, 640))
         {
             dialog,
+            Theme.phoneMagnifier(),
             Theme.dialogFrame("Rate Tarnwright", dialog.closeClicked),
             dialog.mainContent.With(
                 Theme.inkText(Anchor.TopBand(120, margin: 90).At(0, -100), key: "rating_question").Node,

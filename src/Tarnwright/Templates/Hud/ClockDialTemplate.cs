@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>The turning dial of sun and moon in its wooden ring; the time of day is what stands under the mark.</summary>
+/// <summary>The turning dial of sun and moon in its wooden ring; the time of day stands under the mark.</summary>
 public static class ClockDialTemplate
 {
     public static Node create(Anchor anchor, out DayNightClock clock)

@@ -42,7 +42,8 @@ public static class HudTemplate
             fishingButton = sideButton("Fishing", place: 2, () => InGame.instance.startFishingMode()).Inactive(),
             tasks = TaskTemplates.panel(),
             thoughtBubble = TaskTemplates.thoughtBubble(),
-            lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0)),
+            lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0))
+                .With(new PulsateColor { min = Color.Lerp(Color.White, Palette.berry, 0.3f), speed = 3 }),
         };
         ui.statusMeters.dogStatusUI = ui.dogStatusUI;
         ui.statusMeters.instructions = hint("starving_hint", Anchor.BottomLeft(520, 100).At(412, 104));
@@ -54,20 +55,25 @@ public static class HudTemplate
             ui.dogStatusUI.Node,
             meters,
         };
-        Node inventoryButton = sideButton("Backpack", place: 0, ui.inventory.toggle).Named("Inventory Button");
+        Node inventoryButton = sideButton("Backpack", place: 0, ui.inventory.toggle)
+            .Named("Inventory Button").With(inventoryGlow);
         return new Node("Display", Anchor.Fill)
         {
             ui,
             new NotchedRectTransformViewport(),
             ui.thoughtBubble.Node,
-            new Node("Ground Row", Anchor.TopLeft(0, 0).At(MARGIN, -MARGIN)) { ui.createButton, ui.groundItemIconsParent },
+            new Node("Ground Row", Anchor.TopLeft(0, 0).At(MARGIN, -MARGIN))
+            {
+                ui.createButton,
+                ui.groundItemIconsParent,
+            },
             corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.68f, mapPanel(ui, clock)),
             corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.68f,
                 sliding(EdgeSlider.Direction.HORIZONTAL, offPosition: -1000,
                     ui.statusMeters.instructions, ui.lowHealthNotice, leftColumn)),
             corner(Anchor.BottomRight(0, 0).At(-MARGIN, MARGIN), isPhone, widestScale: 0.8f,
                 sliding(EdgeSlider.Direction.VERTICAL, offPosition: -520,
-                    inventory, inventoryButton.With(inventoryGlow), ui.shootBowButton, ui.fishingButton, ui.trashButton)),
+                    inventory, inventoryButton, ui.shootBowButton, ui.fishingButton, ui.trashButton)),
             ui.draggingParent,
         };
     }
@@ -88,11 +94,12 @@ public static class HudTemplate
     static Node mapPanel(IngameUI ui, Node clock)
     {
         const float WIDTH = MAP_SIZE + 28;
+        var map = new Node("Map", Anchor.Center(MAP_SIZE, MAP_SIZE).At(0, 1)) { ui.miniMap, ui.playerLocationDot.Node };
         return new Node("Map Panel", Anchor.TopRight(WIDTH, 0))
         {
             Theme.darkPanel(Anchor.TopBand(WIDTH + 2)).Named("Mini Map")
                 .With(new Button { Clicked = ui.miniMapClicked })
-                .With(new Node("Map", Anchor.Center(MAP_SIZE, MAP_SIZE).At(0, 1)) { ui.miniMap, ui.playerLocationDot.Node }),
+                .With(map),
             Theme.darkPanel(Anchor.TopBand(72).At(0, -WIDTH - 14)).Named("Day")
                 .With(new Button { Clicked = () => InGame.instance.toggleTimeDisplay() })
                 .With(ui.dayLabel.Node, clock),
@@ -109,9 +116,11 @@ public static class HudTemplate
         return new Node("Create") { button.Named("Create Button").With(caption.Node) };
     }
 
-    static Anchor sidePlace(int place) => Anchor.BottomRight(ROUND_BUTTON, ROUND_BUTTON).At(0, place * (ROUND_BUTTON + 14));
+    static Anchor sidePlace(int place) =>
+        Anchor.BottomRight(ROUND_BUTTON, ROUND_BUTTON).At(0, place * (ROUND_BUTTON + 14));
 
-    static Node sideButton(string glyph, int place, Action clicked) => Theme.glyphButton(glyph, sidePlace(place), clicked);
+    static Node sideButton(string glyph, int place, Action clicked) =>
+        Theme.glyphButton(glyph, sidePlace(place), clicked);
 
     static Node trashButton() => Theme.roundBadge("Trash", sidePlace(1)).Named("Trash Button")
         .With(new DropTarget())

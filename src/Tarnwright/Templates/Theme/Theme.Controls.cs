@@ -4,6 +4,8 @@ public static partial class Theme
 {
     public const float BUTTON_HEIGHT = 104;
 
+    const float FINGER_SIZE = 128;
+
     /// <summary>The colour of the one button on a screen that most players want.</summary>
     public static Color mainButtonColor => Palette.grass;
 
@@ -36,9 +38,13 @@ public static partial class Theme
         roundBadge(glyphName, anchor).Named(glyphName + " Button").With(new Button { Clicked = clicked });
 
     /// <summary>The close button on the top right corner of a panel.</summary>
-    public static Node closeButton(Action clicked) => glyphButton("Close", Anchor.TopRight(104, 104).At(26, 26), clicked);
+    public static Node closeButton(Action clicked) => glyphButton("Close", Anchor.TopRight(104, 104).At(26, 26), clicked)
+        .With(new DeviceUIRectSizer { smallDeviceSize = new Vector2(FINGER_SIZE) });
 
-    /// <summary>The wooden sign that overlaps the top edge of a panel. Keep content 100 units below that edge.</summary>
+    /// <summary>Makes a small dialog, which has the room for it, larger on a phone.</summary>
+    public static DeviceUIScaler phoneMagnifier() => new() { smallDeviceScale = 1.25f };
+
+    /// <summary>The wooden sign over the top edge of a panel. Keep content 100 units below that edge.</summary>
     public static Node titleSign(Label title, float width = 620) =>
         new("Title", Anchor.Top(width, 112).At(0, 36)) { skin("Banner"), title.Node };
 
@@ -75,7 +81,8 @@ public static partial class Theme
     public static TextField textField(Anchor anchor, string placeholder = "")
     {
         Label label = inkText(Anchor.Inset(22, 8, 22, 8), SMALL_SIZE).aligned(TextAlign.Left);
-        return card(anchor).Named("Text Field").With(label.Node).Add(new TextField(label) { Placeholder = placeholder });
+        return card(anchor).Named("Text Field").With(label.Node)
+            .Add(new TextField(label) { Placeholder = placeholder });
     }
 
     /// <summary>
@@ -86,7 +93,10 @@ public static partial class Theme
     {
         const float BAR_WIDTH = 14;
         const float BAR_ROOM = 24;
-        var thumb = new Node("Thumb", Anchor.Fill) { new Image { Color = Palette.rope.Shaded(0.9f), CornerRadius = 7 } };
+        var thumb = new Node("Thumb", Anchor.Fill)
+        {
+            new Image { Color = Palette.rope.Shaded(0.9f), CornerRadius = 7 },
+        };
         view = new ScrollView(content) { IsHorizontal = isHorizontal, Thumb = thumb };
         Anchor window = isHorizontal ? Anchor.Inset(0, 0, 0, BAR_ROOM) : Anchor.Inset(0, 0, BAR_ROOM, 0);
         return new Node("Scroll View", anchor)

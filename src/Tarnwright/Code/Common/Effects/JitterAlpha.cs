@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>Flickers a graphic's alpha around the value that it woke with.</summary>
+/// <summary>Flickers a graphic's alpha around the value that it started with.</summary>
 public sealed class JitterAlpha : GraphicEffect
 {
     float defaultAlpha;

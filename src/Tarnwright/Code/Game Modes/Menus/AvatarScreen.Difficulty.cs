@@ -1,5 +1,6 @@
 namespace Tarnwright;
 
+// The difficulty, the question about tutorials, and the start of the game.
 public sealed partial class AvatarScreen
 {
     const float DIALOG_PATIENCE_SECONDS = 1;

@@ -66,21 +66,10 @@ public sealed class SaveSlotScreen : GameMode
         newGameSlot = slotNo;
         if (saveSlots[slotNo].isSlotUsed)
         {
-            GenericDialog.showDialog(
-                Localize.text("Are you sure you want to overwrite this slot with a new game?"),
-                Localize.text("No"),
-                Localize.text("Yes"),
-                overwriteCallback);
+            GenericDialog.confirm(
+                Localize.text("Are you sure you want to overwrite this slot with a new game?"), showAvatarScreen);
         }
         else
-        {
-            showAvatarScreen();
-        }
-    }
-
-    void overwriteCallback(Dictionary<string, object?> args)
-    {
-        if (args["choice"] is 1)
         {
             showAvatarScreen();
         }
