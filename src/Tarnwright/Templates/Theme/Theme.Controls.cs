@@ -38,8 +38,9 @@ public static partial class Theme
         roundBadge(glyphName, anchor).Named(glyphName + " Button").With(new Button { Clicked = clicked });
 
     /// <summary>The close button on the top right corner of a panel.</summary>
-    public static Node closeButton(Action clicked) => glyphButton("Close", Anchor.TopRight(104, 104).At(26, 26), clicked)
-        .With(new DeviceUIRectSizer { smallDeviceSize = new Vector2(FINGER_SIZE) });
+    public static Node closeButton(Action clicked) =>
+        glyphButton("Close", Anchor.TopRight(104, 104).At(26, 26), clicked)
+            .With(new DeviceUIRectSizer { smallDeviceSize = new Vector2(FINGER_SIZE) });
 
     /// <summary>Makes a small dialog, which has the room for it, larger on a phone.</summary>
     public static DeviceUIScaler phoneMagnifier() => new() { smallDeviceScale = 1.25f };
