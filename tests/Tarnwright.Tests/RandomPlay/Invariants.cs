@@ -8,6 +8,9 @@ internal static class Invariants
     private static IEnumerable<ItemLocation> OutermostHolders =>
         Tile.all.Concat<ItemLocation?>([World.player, World.hut, World.dog, World.creature]).OfType<ItemLocation>();
 
+    public static bool IsAnyLiquidLoose =>
+        Item.allItems.Exists(item => item is { type.isLiquid: true, tile: not null });
+
     public static void CheckItems()
     {
         HashSet<Item> held = [];
@@ -67,11 +70,7 @@ internal static class Invariants
                 Require(item.type.isLiquid == container.type.containsLiquidOnly, item, "is in the wrong container");
                 Require(!item.type.isLiquid || item.type == container.containerItems[0].type, item, "is mixed");
             }
-            else
-            {
-                // A craft that needs an empty container pours the liquids out until it ends.
-                Require(!item.type.isLiquid || World.createMeter.isBusy, item, "is in no container");
-            }
+            Require(!item.type.isLiquid || holder is Item or Tile, item, "is carried in no container");
             CheckHolder(item, held);
         }
     }

@@ -6,6 +6,9 @@ internal sealed partial class Monkey
     private static readonly Vector2[] WindowSizes =
         [new(1280, 720), new(1024, 768), new(2560, 1080), new(1920, 1080), new(800, 600), new(1000, 1000)];
 
+    /// <summary>A save does not say which container a liquid was poured out of, so it may stay on the ground.</summary>
+    private bool _hasSpilt;
+
     private Move[] WindowMoves =>
     [
         new(0.8, Resize),
@@ -76,6 +79,7 @@ internal sealed partial class Monkey
 
     private void Relaunch()
     {
+        _hasSpilt |= Invariants.IsAnyLiquidLoose;
         MendNetwork();
 
         // The first frames are not this monkey's to pace, so no reply may arrive in them.

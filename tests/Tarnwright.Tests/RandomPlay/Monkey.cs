@@ -94,6 +94,9 @@ internal sealed partial class Monkey : IDisposable
         _game.CheckLog();
         Invariants.CheckItems();
         _ledger.Balance();
+
+        // A craft that needs an empty container pours the liquids out until it ends.
+        Assert.False(Invariants.IsAnyLiquidLoose && !World.createMeter.isBusy && !_hasSpilt, "A liquid lies loose.");
     }
 
     private void Frame()
