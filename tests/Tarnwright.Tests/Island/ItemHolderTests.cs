@@ -51,8 +51,9 @@ public sealed class ItemHolderTests : IDisposable
         var ahead = _game.Player.lookTile!;
         var stick = _game.PutOnGround("Stick", ahead);
 
-        _game.PutOnGround("Boulder", ahead);
+        ahead.addItemOfType(ItemType.find("Boulder"));
         Assert.Same(_game.Player.tile, stick.tile);
+        Assert.True(stick.Node.IsActiveInScene);
         Assert.Empty(ahead.containerItems);
 
         _game.PutOnGround("Boulder");

@@ -118,6 +118,7 @@ public sealed partial class Tile
         while (itemCount > 0 && playerTile is { } destination && destination != this)
         {
             containerItems[0].setLocation(destination);
+            InGame.instance.ui.refreshGroundIcons();
         }
         obstacle?.setLocation(null);
     }
