@@ -40,30 +40,35 @@ internal sealed partial class Monkey
         firstDevice.Settle();
         var store = _online.Start().Store;
         _online.Clock.Advance(TimeSpan.FromDays(1));
-        return _online.Start(store, apple: new ScriptedApple());
+        var game = _online.Start(store, apple: new ScriptedApple());
+
+        // The newer copy of a save wins, so the two clocks must agree.
+        game.Clock.SetUtcNow(_online.Clock.GetUtcNow());
+        _online.Wire.Hold = _ => true;
+        game.Restart();
+        return game;
     }
 
-    private void Lag()
-    {
-        _isLagging = true;
-        _online?.Wire.Hold = _ => true;
-    }
+    private void Lag() => _isLagging = true;
 
     private void FailRequests() => _isOutage = true;
 
     private void MendNetwork()
     {
-        _online?.Wire.Release();
         _isLagging = false;
         AwaitReplies();
         _isOutage = false;
     }
 
-    /// <summary>Replies take real time. Waiting for them between frames lets a seed replay.</summary>
+    /// <summary>Replies take real time. Letting them through only between frames lets a seed replay.</summary>
     private void AwaitReplies()
     {
-        if (!_isLagging)
-            Web.WaitForReplies(TimeSpan.FromSeconds(30));
+        if (_online is null || _isLagging)
+            return;
+        _online.Clock.SetUtcNow(_game.Clock.GetUtcNow());
+        _online.Wire.Release();
+        Web.WaitForReplies(TimeSpan.FromSeconds(30));
+        _online.Wire.Hold = _ => true;
     }
 
     private void SignIn() => Game.instance.mainMenu.appleSignInClicked();

@@ -6,9 +6,6 @@ internal sealed partial class Monkey
     private static readonly Vector2[] WindowSizes =
         [new(1280, 720), new(1024, 768), new(2560, 1080), new(1920, 1080), new(800, 600), new(1000, 1000)];
 
-    /// <summary>A save does not say which container a liquid was poured out of, so it may stay on the ground.</summary>
-    private bool _hasSpilt;
-
     private Move[] WindowMoves =>
     [
         new(0.8, Resize),
@@ -79,13 +76,9 @@ internal sealed partial class Monkey
 
     private void Relaunch()
     {
-        _hasSpilt |= Invariants.IsAnyLiquidLoose;
+        _mayHaveSpilt |= Invariants.IsAnyLiquidLoose;
         MendNetwork();
-
-        // The first frames are not this monkey's to pace, so no reply may arrive in them.
-        Lag();
         _game.Restart(asAfterCrash: true);
-        MendNetwork();
     }
 
     /// <summary>Goes straight to a game, and can look at its items before any time has passed in it.</summary>

@@ -14,10 +14,11 @@ internal sealed partial class Monkey : IDisposable
     /// <summary>Mostly a smooth frame, sometimes a slow machine, now and then a stall.</summary>
     private static readonly float[] FrameLengths = [1f / 60, 1f / 60, 1f / 60, 1f / 30, 1f / 12, 1f / 3];
 
-    /// <summary>What the game is meant to log when a request fails, or two shots are loosed with one arrow.</summary>
+    /// <summary>What the game rightly logs for a failed request, a crowded island and two shots with one arrow.</summary>
     private static readonly string[] ExpectedLog =
     [
         "Failed to get startup data.", "www.error", "Timeout after", "Download error",
+        "Couldn't find suitable tile", "Gave up trying to find tile",
         "Could not find arrow to deplete.",
     ];
 
@@ -29,6 +30,7 @@ internal sealed partial class Monkey : IDisposable
     private readonly Queue<string> _trail = [];
     private readonly List<string> _details = [];
     private float _frameSeconds = TestGame.FrameSeconds;
+    private bool _mayHaveSpilt;
 
     public Monkey(int seed)
     {
@@ -94,9 +96,19 @@ internal sealed partial class Monkey : IDisposable
         _game.CheckLog();
         Invariants.CheckItems();
         _ledger.Balance();
+        CheckLiquids();
+    }
 
-        // A craft that needs an empty container pours the liquids out until it ends.
-        Assert.False(Invariants.IsAnyLiquidLoose && !World.createMeter.isBusy && !_hasSpilt, "A liquid lies loose.");
+    /// <summary>
+    /// A craft that needs an empty container pours the liquids out. A cancel puts them back, unless a restart has lost
+    /// track of the containers or the rain has filled them.
+    /// </summary>
+    private void CheckLiquids()
+    {
+        if (!Invariants.IsAnyLiquidLoose)
+            return;
+        _mayHaveSpilt |= World.storm.level > 0;
+        Assert.True(World.createMeter.isBusy || _mayHaveSpilt, "A liquid lies loose.");
     }
 
     private void Frame()
