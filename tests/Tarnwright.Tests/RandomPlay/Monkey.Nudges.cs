@@ -127,7 +127,7 @@ internal sealed partial class Monkey
 
     private static void PutAhead(ItemType type)
     {
-        if (Player.lookTile is not { isWalkable: true, animal: null } ahead)
+        if (Player.lookTile is not { isWalkable: true, animal: null } ahead || ahead == World.creature?.tile)
             return;
         ahead.obstacle?.free();
         Item.create(type, ahead);

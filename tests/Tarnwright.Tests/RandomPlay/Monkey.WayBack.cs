@@ -20,7 +20,7 @@ internal sealed partial class Monkey
                 Invariants.CheckAtRest();
                 return;
             }
-            if (Target.All<PointerEvents>().FindLast(IsExit) is { } exit)
+            if (!Dialogs.instance.isClosingOrOpening && Target.All<PointerEvents>().FindLast(IsExit) is { } exit)
                 Click(exit.Point);
             Pass(GlanceSeconds);
             _game.CheckLog();

@@ -14,7 +14,7 @@ internal sealed partial class Monkey : IDisposable
     /// <summary>Mostly a smooth frame, sometimes a slow machine, now and then a stall.</summary>
     private static readonly float[] FrameLengths = [1f / 60, 1f / 60, 1f / 60, 1f / 30, 1f / 12, 1f / 3];
 
-    /// <summary>What the game rightly logs for a failed request, a crowded island and two shots with one arrow.</summary>
+    /// <summary>Rightly logged for a failed request, a crowded island and two shots with one arrow.</summary>
     private static readonly string[] ExpectedLog =
     [
         "Failed to get startup data.", "www.error", "Timeout after", "Download error",
