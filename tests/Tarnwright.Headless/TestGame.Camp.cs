@@ -15,11 +15,20 @@ public sealed partial class TestGame
 
     private static readonly (string Name, int X, int Y)[] CampLitter =
     [
-        ("Axe", -1, -1), ("Coconut", -1, -1), ("Log", 0, 1), ("Basket", 1, -2), ("Stick", 2, 1), ("Torch", -3, -3),
+        ("Axe", -1, -1), ("Coconut", -1, -1), ("Log", 1, -1), ("Basket", 1, -2), ("Stick", 2, 1), ("Torch", -3, -3),
     ];
 
-    /// <summary>Moves the player to dry ground within sight of the sea, and makes a camp there, with a dog.</summary>
+    /// <summary>Moves the player to a clearing, and makes a camp there, with a dog.</summary>
     public void PitchCamp()
+    {
+        MoveToClearing();
+        foreach (var (name, x, y) in CampBuildings.Concat(CampLitter))
+            PutOnGround(name, Offset(x, y));
+        PutDog(Offset(-1, 0), Dog.Mode.STAYING);
+    }
+
+    /// <summary>Moves the player to dry ground within sight of the sea, and clears it.</summary>
+    public void MoveToClearing()
     {
         var site = Tile.all
             .Where(tile => tile.tileCoord.x % 2 == 0 && tile.isDry)
@@ -32,8 +41,5 @@ public sealed partial class TestGame
         }
         Player.tilePosition = site.tileCoord;
         Player.updateTiles();
-        foreach (var (name, x, y) in CampBuildings.Concat(CampLitter))
-            PutOnGround(name, Tile.getAt(site.tileCoord.x + x, site.tileCoord.y + y));
-        PutDog(Offset(-1, 0), Dog.Mode.STAYING);
     }
 }

@@ -8,34 +8,38 @@ internal sealed class AnimalShots : IShots
     public void Take(Studio studio)
     {
         ByDay(studio);
+        Swimming(studio);
         Petting(studio);
         ByNight(studio);
     }
 
     private static void ByDay(Studio studio)
     {
-        using var game = TestGame.OnMeadow(options: studio.Options);
-        game.Seconds(5);
+        using var game = studio.OnIsland();
         game.PutDog(game.Offset(-1, 0), Dog.Mode.STAYING, loyalty: 62, nutrition: 70);
         game.Give("Bow");
         game.Give("Arrow");
-        game.PutBoar(game.Offset(-3, 3)).moveDir = Direction.SOUTH_WEST;
-        game.TapTile(game.PutBoar(game.Offset(4, 1)).tile);
+        game.PutBoar(game.Offset(-3, 2)).moveDir = Direction.SOUTH_WEST;
+        game.TapTile(game.PutBoar(game.Offset(3, 0)).tile);
         game.Click("Dog Panel");
         Seagull.all[0].Node.XY = game.Offset(1, -1).Node.XY;
         game.Seconds(0.5f);
-        studio.Save("Animals");
+        studio.Save("animals");
 
         game.Click("Bow Button");
         game.Seconds(0.12f);
-        studio.Save("Animals Bow Shot");
+        studio.Save("animals-bow-shot");
+    }
 
-        game.Seconds(1);
+    private static void Swimming(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(options: studio.Options);
+        game.Seconds(5);
         game.WalkTo(Tile.getAt(24, TestGame.BeachRow)!);
         game.PutDog(game.Offset(5, -3));
         game.Until(() => game.Dog.isWalking);
         game.Seconds(0.8f);
-        studio.Save("Animals Dog Swimming");
+        studio.Save("animals-dog-swimming");
     }
 
     private static void Petting(Studio studio)
@@ -45,30 +49,30 @@ internal sealed class AnimalShots : IShots
         game.PutDog(game.Offset(0, -1), loyalty: 30);
         game.Command(Dog.Mode.PETTING);
         game.Seconds(0.5f);
-        studio.Save("Petting");
+        studio.Save("petting");
 
         game.Stroke("Head", seconds: 2);
-        studio.Save("Petting Head");
+        studio.Save("petting-head");
         game.Release();
 
         game.PassMinutes(MinutesToNight);
         (game.World.storm.level, game.World.storm.time) = (1, game.World.gameTime);
         game.Stroke("Body", seconds: 1.6f);
-        studio.Save("Petting Body in Night Rain");
+        studio.Save("petting-body-in-night-rain");
     }
 
     private static void ByNight(Studio studio)
     {
-        using var game = TestGame.OnMeadow(options: studio.Options);
+        using var game = studio.OnIsland();
         game.PassMinutes(MinutesToNight);
         game.Seconds(5);
         game.PutOnGround("Small Fire", game.Offset(-1, 0));
-        var creature = game.PutCreature(game.Offset(3, 0), Creature.Mode.HIDDEN);
+        var creature = game.PutCreature(game.Offset(2, 0), Creature.Mode.HIDDEN);
         game.World.startRoutine(creature.reveal());
         game.Seconds(1.3f);
-        studio.Save("Creature Rising");
+        studio.Save("creature-rising");
 
-        game.Seconds(1.6f);
-        studio.Save("Creature");
+        game.Seconds(0.9f);
+        studio.Save("creature");
     }
 }

@@ -5,15 +5,14 @@ internal sealed class CraftingShots : IShots
 {
     public void Take(Studio studio)
     {
-        using var game = TestGame.OnMeadow(options: studio.Options);
-        game.Seconds(5);
+        using var game = studio.OnIsland();
         Crafting(game, studio);
         Pictures(game, studio);
         Hut(game, studio);
 
         game.PassMinutes(InGame.TIME_UNITS_PER_DAY - game.World.timeOfDay + 60);
         game.Player.lookTile!.obstacle!.free();
-        game.PutOnGround("Palm Tree", Tile.getAt(32, 30));
+        game.PutOnGround("Palm Tree", game.Offset(2, 0));
         game.World.startRain();
         game.Until(() => game.World.storm.isFullRain && game.World.storm.lightningAdd == 0);
         game.Seconds(1);

@@ -74,9 +74,9 @@ internal sealed class FishingShots : IShots
         game.Fishing.allFish.ForEach(fish => fish.Node.Active = false);
         foreach (var (index, prefab) in game.Fishing.fishPrefabs.Index())
         {
-            var model = game.Fishing.fishParent.Add(prefab()).Scaled(1.9f);
+            var model = game.Fishing.fishParent.Add(prefab()).Scaled(1.5f);
             var (row, column) = Math.DivRem(index, 4);
-            model.At(column * 7.6f + row * 3.6f - 11, -0.5f - row * 4.4f).Rotation = new Vector3(0, 90, 0);
+            model.At(column * 5.8f + row * 2.9f - 8.7f, -0.5f - row * 3.6f).Rotation = new Vector3(0, 90, 0);
             model.Get<Fish>().Enabled = false;
         }
         game.Frames(10);

@@ -1,9 +1,40 @@
 namespace Tarnwright.Gallery;
 
-/// <summary>The head-up display at rest and in a drag, and the large map.</summary>
+/// <summary>The head-up display at rest, in a drag and at its fullest, and the large map.</summary>
 internal sealed class HudShots : IShots
 {
     public void Take(Studio studio)
+    {
+        Everyday(studio);
+        Crowded(studio);
+    }
+
+    /// <summary>Every part at once, to show that none is in another's way.</summary>
+    private static void Crowded(Studio studio)
+    {
+        using var game = studio.OnIsland();
+        game.PutDog(game.Offset(-1, 0), Dog.Mode.STAYING, loyalty: 62);
+        foreach (var type in ItemType.getItemTypes().Where(type => !type.isObstacle).Take(24))
+            game.PutOnGround(type.name);
+        foreach (var name in (string[])["Radio Transmitter", "Axe"])
+            game.World.ui.tasks.createTask(ItemType.find(name)!, 0, null, doShowMessage: false);
+        var bag = game.Give("Large Pouch");
+        game.Give("Sharp Stone").setLocation(bag);
+        game.Player.adjustHealth(-62);
+        game.Player.adjustHunger(-100);
+        game.Player.adjustThirst(-100);
+        game.Seconds(2);
+        game.Until(() => game.World.ui.statusMeters.instructions!.Active);
+        studio.Save("hud-crowded");
+
+        game.Click("Inventory Button");
+        game.Click(bag.Node);
+        game.Click("Dog Panel");
+        game.Seconds(1);
+        studio.Save("hud-crowded-open");
+    }
+
+    private static void Everyday(Studio studio)
     {
         using var game = TestGame.NewGame(options: studio.Options);
         game.Seconds(6);

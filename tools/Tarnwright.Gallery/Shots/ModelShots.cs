@@ -32,7 +32,7 @@ internal sealed class ModelShots : IShots
             }
         }
         game.Seconds(1);
-        studio.Save("Models");
+        studio.Save("models");
     }
 
     /// <summary>Each model runs at the speed that brings it to its moment of the clip in one second.</summary>

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tarnwright.Gallery;
 
 /// <summary>The thought bubble, the tasks, and one tutorial for each kind of control that they point at.</summary>
@@ -5,7 +7,7 @@ internal sealed class TutorialShots : IShots
 {
     public void Take(Studio studio)
     {
-        using var game = TestGame.OnMeadow(options: studio.Options);
+        using var game = studio.OnIsland();
         game.ExpectTutorials(
             "welcome", "nutritionHydrationHealthIntro", "pickUpItem", "thoughtBubble", "firstTask", "firePitTask",
             "openInventory1", "createScreen2", "sleepButton", "sleepDialog");
@@ -36,6 +38,6 @@ internal sealed class TutorialShots : IShots
         game.Click("Sleep Button");
         Read();
 
-        void Read() => game.ReadTutorials(id => studio.Save($"tutorial-{id}"));
+        void Read() => game.ReadTutorials(id => studio.Save($"tutorial-{JsonNamingPolicy.KebabCaseLower.ConvertName(id)}"));
     }
 }

@@ -3,8 +3,6 @@ namespace Tarnwright.Gallery;
 /// <summary>A camp by the sea in each kind of light, and a contact sheet of the obstacles.</summary>
 internal sealed class WorldShots : IShots
 {
-    private const int IslandSeed = 4;
-
     public void Take(Studio studio)
     {
         SaveCamp(studio, "world-day", hour: 12, InGame.MIN_ZOOM);
@@ -18,7 +16,7 @@ internal sealed class WorldShots : IShots
 
     private static void SaveCamp(Studio studio, string name, float hour, float? zoom = null, bool inRain = false)
     {
-        using var game = TestGame.NewGame(options: studio.Options with { Seed = IslandSeed });
+        using var game = TestGame.NewGame(options: studio.Options with { Seed = Studio.IslandSeed });
         game.PassMinutes((int)((hour - InGame.DAY_START_HOUR) * InGame.TIME_UNITS_PER_HOUR));
         game.PitchCamp();
         game.World.setZoom(zoom ?? game.World.defaultZoom);

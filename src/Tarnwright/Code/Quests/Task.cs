@@ -3,6 +3,9 @@ namespace Tarnwright;
 /// <summary>A recipe pinned to the head-up display. It counts its ingredients; a click makes it when ready.</summary>
 public sealed class Task : Component
 {
+    /// <summary>More ingredients than this shrink, to stay on the card.</summary>
+    const float FULL_SIZE_INGREDIENTS = 4.2f;
+
     int bomIndex = -1;
 
     public required Func<Node> itemTemplate { get; init; }
@@ -36,6 +39,7 @@ public sealed class Task : Component
         {
             Common.createItemForLayout(itemTemplate, itemsParent, items).init(line);
         }
+        itemsParent.Scaled(Math.Min(1, FULL_SIZE_INGREDIENTS / items.Count));
         refresh();
     }
 

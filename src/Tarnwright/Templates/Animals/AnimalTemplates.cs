@@ -32,7 +32,7 @@ public static partial class AnimalTemplates
         var rig = new DogRig();
         var shadow = new SpriteRenderer(art("Blob Shadow")) { Alpha = Dog.SHADOW_VISIBLE_ALPHA };
         var voice = new AudioSource { IsPositional = true };
-        RenderTexToSprite film = filmed(rig, reach: 110, scale: 1.15f);
+        RenderTexToSprite film = filmed(rig, reach: 110, scale: 1.45f);
         return new Node("Dog")
         {
             voice,

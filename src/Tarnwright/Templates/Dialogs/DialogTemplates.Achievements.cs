@@ -111,7 +111,7 @@ public static partial class DialogTemplates
             new HitArea(),
             new PointerEvents { Clicked = dialog.touchToClose },
             Theme.panel(Anchor.Center(1020, 390)).With(Theme.phoneMagnifier()).With(
-                Theme.titleSign(Theme.titleText("Achievement Unlocked!"), width: 760),
+                Theme.titleSign(Theme.titleText("Achievement Unlocked!"), width: 820),
                 new Node("Fanfare") { stars, new ParticleSystemAutoDestroy() }.At(-320, 40),
                 Theme.glyph("Trophy", Anchor.Center(210, 210).At(-320, -12))
                     .With(sparkles, new ThrobLooper { maxScale = 1.06f, speed = 4 }),

@@ -28,7 +28,8 @@ public static partial class DialogTemplates
         {
             shelf(header, x: -352, out GridLayout inventoryGrid).With(emptyLabel.Node, back),
             shelf(Theme.titleText("Hut"), x: 352, out GridLayout hutGrid).With(close),
-            Theme.lightText(Anchor.BottomBand(60, margin: 30).At(0, 14), 34, "hut_storage_hint").Node,
+            Theme.card(Anchor.Bottom(1388, 68).At(0, 12))
+                .With(Theme.inkText(Anchor.Inset(20, 4, 20, 8), 34, "hut_storage_hint").Node),
         };
 
         return root.With(backdrop, main, storage).With(new HutDialog

@@ -7,6 +7,8 @@ public static partial class DialogTemplates
         Node root = Theme.panel(Anchor.Center(1180, 920).At(0, -14)).Named("Sleep");
         Node view = Theme.backdrop("Shore");
         Label bonus = Theme.lightText(Anchor.Inset(40, 20, 20, 20), 36).aligned(TextAlign.Left);
+        // The bonuses that do not apply are grey, which needs a darker ground than wood.
+        var slate = new Node("Slate", Anchor.Inset(13)) { new Image { Color = Palette.night, CornerRadius = 12 } };
         Node meters = StatusMetersTemplate.create(
             Anchor.BottomLeft(StatusMetersTemplate.WIDTH, StatusMetersTemplate.HEIGHT).At(60, 178));
         Node cancel = Theme.button(
@@ -24,7 +26,7 @@ public static partial class DialogTemplates
             },
             Theme.titleSign(Theme.titleText("Sleeping")).With(Theme.glyph("Sleep", Anchor.Left(84, 84).At(70, 2))),
             meters,
-            Theme.darkPanel(Anchor.BottomRight(640, StatusMetersTemplate.HEIGHT).At(-60, 178)).With(bonus.Node),
+            Theme.darkPanel(Anchor.BottomRight(640, StatusMetersTemplate.HEIGHT).At(-60, 178)).With(slate, bonus.Node),
             cancel,
             tutorialBox.Inactive());
         return root.With(new SleepDialog

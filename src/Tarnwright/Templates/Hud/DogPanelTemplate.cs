@@ -1,20 +1,22 @@
 namespace Tarnwright;
 
-/// <summary>The dog's panel above the player's meters, and the menu of commands that opens beside it.</summary>
+/// <summary>The dog's panel above the player's meters, and the menu of commands that opens above it.</summary>
 public static class DogPanelTemplate
 {
     const float HEIGHT = 110;
-    const float BUTTON_SIZE = 128;
+    const float BUTTON_SIZE = 92;
 
     public static Node create()
     {
         Node loyalty = heart(Anchor.Right(70, 70).At(-18, 2), out Image loyaltyFill);
-        var buttons = new Node("Buttons", Anchor.Inset(26, 18, 26, 18))
+        var buttons = new Node("Buttons", Anchor.Inset(0, 32, 0, 18))
         {
-            new StackLayout { IsHorizontal = true, Spacing = 14 },
+            new StackLayout { IsHorizontal = true, Spacing = 3, Alignment = 0.5f },
         };
-        Node menu = Theme.darkPanel(Anchor.TopLeft(4 * BUTTON_SIZE + 94, BUTTON_SIZE + 76))
-            .Named("Dog Mode Menu").With(buttons).At(StatusMetersTemplate.WIDTH + 12, 0).Inactive();
+        // It takes the nearest task card's place, and so keeps clear of the inventory that the dog is fed from.
+        const float MENU_HEIGHT = TaskTemplates.TASK_HEIGHT + 10;
+        Node menu = Theme.darkPanel(Anchor.TopBand(MENU_HEIGHT, margin: -5).At(0, MENU_HEIGHT + 3))
+            .Named("Dog Mode Menu").With(buttons).Inactive();
         Node help = Theme.glyphButton("Help", Anchor.TopRight(76, 76).At(34, 34), DogStatusUI.help);
         var status = new DogStatusUI
         {
@@ -44,13 +46,13 @@ public static class DogPanelTemplate
 
     static Node modeButton()
     {
-        Node progress = heart(Anchor.TopRight(48, 48).At(8, 6), out Image progressFill);
+        Node progress = heart(Anchor.TopRight(38, 38).At(2, 10), out Image progressFill);
         var command = new DogModeButton
         {
             button = new Button(),
-            icon = Theme.picture(Anchor.Inset(24).At(0, 2)),
+            icon = Theme.picture(Anchor.Inset(16).At(0, 2)),
             heartMeter = progressFill,
-            label = Theme.lightText(Anchor.BottomBand(36, margin: -6).At(0, -36), 27),
+            label = Theme.lightText(Anchor.BottomBand(36, margin: -6).At(0, -40), 26),
         };
         command.button.Clicked = command.onClick;
         return new Node("Dog Button", Anchor.Top(BUTTON_SIZE, BUTTON_SIZE))

@@ -40,13 +40,14 @@ public static class HudTemplate
                 .With(bowSkill.Node).Inactive(),
             bowSkillLabel = bowSkill,
             fishingButton = sideButton("Fishing", place: 2, () => InGame.instance.startFishingMode()).Inactive(),
-            tasks = TaskTemplates.panel(),
+            tasks = TaskTemplates.panel(isSideBySide: isPhone),
             thoughtBubble = TaskTemplates.thoughtBubble(),
-            lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(520, 100).At(412, 0))
+            lowHealthNotice = hint("low_health_notice", Anchor.BottomLeft(540, 104).At(412, 0))
                 .With(new PulsateColor { min = Color.Lerp(Color.White, Palette.berry, 0.3f), speed = 3 }),
         };
         ui.statusMeters.dogStatusUI = ui.dogStatusUI;
-        ui.statusMeters.instructions = hint("starving_hint", Anchor.BottomLeft(520, 100).At(412, 104));
+        // It blinks over the two bars that it speaks of, which are empty by then.
+        ui.statusMeters.instructions = meters.Add(hint("starving_hint", Anchor.TopBand(112, margin: 14).At(0, -15)));
 
         var leftColumn = new Node("Left Column", Anchor.BottomLeft(StatusMetersTemplate.WIDTH, 0))
         {
@@ -67,11 +68,10 @@ public static class HudTemplate
                 ui.createButton,
                 ui.groundItemIconsParent,
             },
-            corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.68f, mapPanel(ui, clock)),
-            corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.68f,
-                sliding(EdgeSlider.Direction.HORIZONTAL, offPosition: -1000,
-                    ui.statusMeters.instructions, ui.lowHealthNotice, leftColumn)),
-            corner(Anchor.BottomRight(0, 0).At(-MARGIN, MARGIN), isPhone, widestScale: 0.8f,
+            corner(Anchor.TopRight(0, 0).At(-MARGIN, -MARGIN), isPhone, widestScale: 0.6f, mapPanel(ui, clock)),
+            corner(Anchor.BottomLeft(0, 0).At(MARGIN, MARGIN), isPhone, widestScale: 0.62f,
+                sliding(EdgeSlider.Direction.HORIZONTAL, offPosition: -1000, ui.lowHealthNotice, leftColumn)),
+            corner(Anchor.BottomRight(0, 0).At(-MARGIN, MARGIN), isPhone, widestScale: 0.68f,
                 sliding(EdgeSlider.Direction.VERTICAL, offPosition: -520,
                     inventory, inventoryButton, ui.shootBowButton, ui.fishingButton, ui.trashButton)),
             ui.draggingParent,
@@ -130,6 +130,6 @@ public static class HudTemplate
     static Node hint(string key, Anchor anchor) => new Node(key, anchor)
     {
         Theme.skin("Card"),
-        Theme.inkText(Anchor.Inset(20, 8, 20, 12), 28, key).Node,
+        Theme.inkText(Anchor.Inset(16, 8, 16, 12), 29, key).Node,
     }.Inactive();
 }

@@ -4,7 +4,7 @@ namespace Tarnwright;
 public static class InventoryTemplate
 {
     public const float WIDTH = 844;
-    public const float HEIGHT = 222;
+    public const float HEIGHT = 230;
 
     const int LARGEST_CONTAINER = 12;
     const float SLOT_SIZE = 128;
@@ -40,7 +40,7 @@ public static class InventoryTemplate
     static Node slotRow(int count, out Node[] slots)
     {
         slots = [.. Enumerable.Range(0, count).Select(_ => Theme.well(Anchor.Center(SLOT_SIZE, SLOT_SIZE)))];
-        return new Node("Slots", Anchor.Center(0, SLOT_SIZE).At(0, 26))
+        return new Node("Slots", Anchor.Center(0, SLOT_SIZE).At(0, 30))
         {
             new StackLayout { IsHorizontal = true, Spacing = SLOT_PITCH - SLOT_SIZE, FitsContent = true },
             slots,

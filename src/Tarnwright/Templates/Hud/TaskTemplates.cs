@@ -3,14 +3,17 @@ namespace Tarnwright;
 /// <summary>The pinned tasks and the thought bubble that suggests them.</summary>
 public static class TaskTemplates
 {
-    const float TASK_HEIGHT = 144;
-    const float ICON_ROOM = 72;
-    const float INGREDIENT_SIZE = 56;
+    public const float TASK_HEIGHT = 188;
 
-    /// <summary>A column that is as wide as its parent and as tall as its tasks.</summary>
-    public static TasksUI panel()
+    const float INGREDIENT_SIZE = 78;
+
+    /// <summary>The cards, one above the other, or side by side where the screen has no height to spare.</summary>
+    public static TasksUI panel(bool isSideBySide)
     {
-        var display = new Node("Tasks", Anchor.TopBand(0)) { new StackLayout { Spacing = 8, FitsContent = true } };
+        var display = new Node("Tasks", Anchor.TopLeft(StatusMetersTemplate.WIDTH, TASK_HEIGHT))
+        {
+            new StackLayout { IsHorizontal = isSideBySide, Spacing = 8, FitsContent = true },
+        };
         return display.Add(new TasksUI { display = display, taskTemplate = task });
     }
 
@@ -37,9 +40,9 @@ public static class TaskTemplates
 
     static Node task()
     {
-        var ingredients = new Node("Task Items", Anchor.BottomBand(INGREDIENT_SIZE, margin: 16).At(0, 17))
+        var ingredients = new Node("Task Items", Anchor.Center(0, INGREDIENT_SIZE).At(0, -35))
         {
-            new StackLayout { IsHorizontal = true, Alignment = 0.5f, Spacing = 5 },
+            new StackLayout { IsHorizontal = true, FitsContent = true, Spacing = 10 },
         };
         var readyUI = new Node("Ready", Anchor.Inset(-5))
         {
@@ -50,11 +53,11 @@ public static class TaskTemplates
         {
             itemTemplate = ingredient,
             itemsParent = ingredients,
-            label = Theme.lightText(Anchor.Inset(ICON_ROOM, 12, ICON_ROOM, 76), 22),
-            itemIcon = Theme.picture(Anchor.TopLeft(56, 56).At(18, -14)),
+            label = Theme.lightText(Anchor.Inset(104, 14, 18, 102), 28).aligned(TextAlign.Left),
+            itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -16)),
             readyUI = readyUI,
         };
-        return new Node("Task", Anchor.TopBand(TASK_HEIGHT))
+        return new Node("Task", Anchor.TopLeft(StatusMetersTemplate.WIDTH, TASK_HEIGHT))
         {
             task,
             new Button { Clicked = task.click },
@@ -70,14 +73,14 @@ public static class TaskTemplates
     {
         var item = new TaskItem
         {
-            image = Theme.picture(Anchor.Inset(4, 2, 4, 8)),
-            label = Theme.lightText(Anchor.BottomBand(30, margin: -3).At(0, -12), 23).aligned(TextAlign.Right),
-            checkmark = Theme.glyph("Check", Anchor.TopLeft(24, 24).At(-4, 5)),
+            image = Theme.picture(Anchor.Inset(6, 4, 6, 10)),
+            label = Theme.lightText(Anchor.BottomBand(40, margin: 1).At(0, -4), 31).aligned(TextAlign.Right),
+            checkmark = Theme.glyph("Check", Anchor.TopLeft(34, 34).At(-7, 6)),
         };
         return new Node("Ingredient", Anchor.Left(INGREDIENT_SIZE, INGREDIENT_SIZE))
         {
             item,
-            new Image { Color = Palette.parchment, CornerRadius = 9 },
+            new Image { Color = Palette.parchment, CornerRadius = 12 },
             item.image.Node,
             item.label.Node,
             item.checkmark,

@@ -3,12 +3,12 @@ namespace Tarnwright;
 /// <summary>The crafting list: the castaway's portrait beside a board of recipes.</summary>
 public static class CreateListTemplate
 {
-    const float BOARD_WIDTH = 1190;
-    const float ROW_HEIGHT = 212;
+    const float BOARD_WIDTH = 1216;
+    const float ROW_HEIGHT = 226;
     const float ROW_PADDING = 24;
 
     /// <summary>The icons sit above the row's middle, to leave room for their names.</summary>
-    const float ICON_RISE = 27;
+    const float ICON_RISE = 32;
 
     public static Node create()
     {
@@ -21,7 +21,7 @@ public static class CreateListTemplate
             "Cancel Task", Anchor.Center(400, 92), () => list().cancelTask(), QORNColor.noButtonColor);
         Node title = Theme.lightText(Anchor.Fill, Theme.TITLE_SIZE, "Crafting").Node;
         Label nothing = Theme.lightText(Anchor.Inset(140), Theme.BODY_SIZE, "crafting_list_empty");
-        Image avatar = Theme.picture(Anchor.Center(220, 308).At(0, 250));
+        Image avatar = Theme.picture(Anchor.Center(200, 280).At(0, 250));
 
         var rows = new Node("Rows", Anchor.TopBand(0)) { new StackLayout { FitsContent = true, Spacing = 12 } };
         Node board = Theme.darkPanel(Anchor.LeftBand(BOARD_WIDTH, margin: 20)).With(
@@ -94,7 +94,7 @@ public static class CreateListTemplate
     }
 
     /// <summary>Tells what a click on the row will do.</summary>
-    static Node mark(string key, string glyph, Color color) => new(key, Anchor.Right(104, 150).At(-10, 0))
+    static Node mark(string key, string glyph, Color color) => new(key, Anchor.Right(122, 150).At(-10, 0))
     {
         Theme.plank(color).Node,
         Theme.glyph(glyph, Anchor.Top(76, 76).At(0, -14)),

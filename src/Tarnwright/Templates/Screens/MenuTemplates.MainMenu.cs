@@ -28,7 +28,7 @@ public static partial class MenuTemplates
                 bigButton("New Game", menu.newGameClicked, Palette.fire),
                 new Node("Small Buttons", Anchor.Center(560, 190))
                 {
-                    new StackLayout { IsHorizontal = true, Alignment = 0.5f },
+                    new StackLayout { IsHorizontal = true, Spacing = 28, Alignment = 0.5f },
                     smallButton("Achievements", "Trophy", menu.achievementsClicked),
                     smallButton("Options", "Gear", menu.optionsClicked),
                     smallButton("About", "Info", menu.aboutClicked),

@@ -4,8 +4,11 @@ namespace Tarnwright;
 public sealed class PossibleItemScript : Component
 {
     public const float BOM_ITEM_SPACING = 132;
-    const float MISSING_ALPHA = 0.65f;
-    const float INGREDIENT_SCALE = 0.88f;
+    const float MISSING_ALPHA = 0.75f;
+    const float INGREDIENT_SCALE = 0.9f;
+
+    /// <summary>Keeps a name clear of its icon's yellow frame.</summary>
+    const float NAME_DROP = 9;
 
     public required Node productParent { get; init; }
     public required Node bomItemsParent { get; init; }
@@ -54,6 +57,7 @@ public sealed class PossibleItemScript : Component
         Item item = Item.createItemObject(type);
         item.setParent(parent);
         item.setLabelForCreateList();
+        item.label.Node.XY -= new Vector2(0, NAME_DROP);
         item.yellowFrame.Active = isAtHand;
         if (isAtHand)
         {
