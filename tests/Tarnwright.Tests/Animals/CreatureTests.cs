@@ -8,6 +8,20 @@ public sealed class CreatureTests
     private const int NightLength = 10 * InGame.TIME_UNITS_PER_HOUR + 1;
 
     [Fact]
+    public void LootIsLeftOnLandByACreatureThatHidesInTheDeep()
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(Tile.getAt(30, TestGame.BeachRow - 4)!);
+        var loot = game.PutOnGround("Headphones");
+        loot.setLocation(creature);
+
+        game.World.startRoutine(creature.hide());
+        game.Until(() => loot.isOnGround);
+
+        Assert.True(loot.tile!.isDry);
+    }
+
+    [Fact]
     public void ItRisesAtNightfallStealsSalvageAndLeavesItWhereItSinksAtDawn()
     {
         using var game = TestGame.OnMeadow();

@@ -38,9 +38,12 @@ public sealed partial class Creature
         if (isGoingOrGone)
         {
             stayHidden();
+
+            // Salvage never washes up twice, so loot left in the deep would put the rescue out of reach.
+            Tile cache = tile is { isWalkable: true, hasObstacle: false } ? tile : tile.findNearbyInlandTile() ?? tile;
             while (itemCount > 0)
             {
-                containerItems[0].setLocation(tile);
+                containerItems[0].setLocation(cache);
             }
         }
     }
