@@ -33,7 +33,9 @@ public sealed partial class InGame
         offer(ui.tasks.hasActiveTaskForItem(ItemType.axe), "axe4");
         offer(doesAxeExist && !Item.itemExists(ItemType.spear), "spear");
         offer(isBoarSelected, "boar1", "boar2");
-        offer(isBoarSelected && player.canHunt, "boarHunt1");
+
+        // This one must not wait for the display, because the bow's button may be gone by then.
+        offer(isBoarSelected && player.canHunt && Tutorial.isMainUIInView(), "boarHunt1");
         offer(obstacle?.type.id == ItemTypeId.HUT, "hut1");
         offer(player.health <= SLEEP_TO_HEAL_HEALTH, "sleepToHeal");
 

@@ -140,7 +140,7 @@ public sealed partial class Tutorial : Component
     }
 
     // The display's panels can be in place while a craft, the crafting list or a dialog hides them.
-    static bool isMainUIInView() =>
+    public static bool isMainUIInView() =>
         InGame.instance.ui is { isFullyVisible: true, Node.IsActiveInScene: true }
         && !InGame.instance.createList.isShowing
         && !Dialogs.instance.isShowingOrAboutTo
