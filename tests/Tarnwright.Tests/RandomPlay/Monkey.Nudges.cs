@@ -25,7 +25,8 @@ internal sealed partial class Monkey
         new(0.7, PassHours, () => IsAtRest),
     ];
 
-    private static bool IsAtRest => Screens.IsBareIsland && !Player.isWalking && !Pointers.IsDown;
+    private static bool IsAtRest =>
+        Screens.IsBareIsland && Player is { isWalking: false, isUnderWay: false } && !Pointers.IsDown;
 
     private static List<ItemType> Things => [.. ItemType.all.Values.Where(type => !Notions.Contains(type.name))];
 
