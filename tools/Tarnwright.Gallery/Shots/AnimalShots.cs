@@ -72,7 +72,7 @@ internal sealed class AnimalShots : IShots
         game.Seconds(1.3f);
         studio.Save("creature-rising");
 
-        game.Seconds(0.9f);
+        game.Seconds(1.3f);
         studio.Save("creature");
     }
 }

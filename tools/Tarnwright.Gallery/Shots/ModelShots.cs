@@ -18,8 +18,8 @@ internal sealed class ModelShots : IShots
         var sheet = new Node("Sheet");
         var camera = new Camera { World = sheet, HalfHeight = 450, Background = Palette.grass, Order = int.MaxValue };
         Scene.Root.Add(new Node("Models") { sheet, new Node("Camera") { camera } });
-        AddRow(sheet, AnimalTemplates.dog, DogPoses, Dog.ANIMATION_SPEED, y: 320, turn: 120);
-        AddRow(sheet, AnimalTemplates.dog, DogPoses, Dog.ANIMATION_SPEED, y: 190, turn: 190);
+        AddRow(sheet, AnimalTemplates.dog, DogPoses, Dog.ANIMATION_SPEED, y: 310, turn: 120);
+        AddRow(sheet, AnimalTemplates.dog, DogPoses, Dog.ANIMATION_SPEED, y: 165, turn: 190);
         AddRow(sheet, AnimalTemplates.creature, CreaturePoses, Creature.ANIMATION_SPEED, y: -90, turn: 140);
         for (var dir = Direction.NORTH; dir <= Direction.NORTH_WEST; dir++)
         {

@@ -12,7 +12,7 @@ public static class ItemIconTemplate
         var group = new Group();
         var events = new PointerEvents();
         var icon = new Image { Fit = ImageFit.Contain };
-        var label = caption(fontSize: 26, TextAlign.Center);
+        var label = caption(fontSize: 25, TextAlign.Center);
         var count = caption(fontSize: 36, TextAlign.Right);
         var modifier = caption(fontSize: 24, TextAlign.Left);
         var highlight = new Image { Color = QORNColor.yellow, CornerRadius = 22 };
@@ -41,7 +41,7 @@ public static class ItemIconTemplate
             frame.Inactive(),
             new Node("Tile", Anchor.Fill) { Theme.skin("Card") },
             new Node("Icon", Anchor.Inset(9, 7, 9, 11)) { icon },
-            new Node("Name", Anchor.BottomBand(60).At(0, -61)) { label },
+            new Node("Name", Anchor.BottomBand(62, margin: 1).At(0, -62)) { label },
             new Node("Count", Anchor.BottomBand(46, margin: 10).At(0, 4)) { count },
             new Node("Modifier", Anchor.TopBand(36, margin: 8)) { modifier },
         };

@@ -8,7 +8,7 @@ public static partial class MenuTemplates
         Node signInCorner = SignInCornerTemplate.create(out MainMenu.SignInControls signIn);
         MainMenu menu = root.Add(new MainMenu
         {
-            versionLabel = Theme.lightText(Anchor.BottomLeft(120, 56).At(8, 8), Theme.SMALL_SIZE),
+            versionLabel = Theme.lightText(Anchor.Fill, Theme.SMALL_SIZE),
             testEnvironmentLabel = Theme.lightText(Anchor.Inset(18), Theme.SMALL_SIZE),
             resumeButton = bigButton("Resume", () => root.Get<MainMenu>().resumeClicked(), Theme.mainButtonColor),
             difficultyLevelUnlockedParent = new Node("Unlock Note", Anchor.Bottom(760, 92).At(0, 20)),
@@ -37,7 +37,11 @@ public static partial class MenuTemplates
             menu.difficultyLevelUnlockedParent.With(Theme.skin("Banner")).With(menu.difficultyLevelsLabel.Node),
             Theme.darkPanel(Anchor.TopLeft(300, 120).At(20, -20)).With(menu.testEnvironmentLabel.Node),
             signInCorner,
-            menu.versionLabel.Node);
+            new Node("Version", Anchor.BottomLeft(104, 48).At(12, 12))
+            {
+                new Image { Color = Palette.ink.WithAlpha(0.75f), CornerRadius = 24 },
+                menu.versionLabel.Node,
+            });
         return menu;
 
         Node bigButton(string key, Action clicked, Color color)

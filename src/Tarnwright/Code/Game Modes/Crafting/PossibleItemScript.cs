@@ -7,8 +7,9 @@ public sealed class PossibleItemScript : Component
     const float MISSING_ALPHA = 0.75f;
     const float INGREDIENT_SCALE = 0.9f;
 
-    /// <summary>Keeps a name clear of its icon's yellow frame.</summary>
-    const float NAME_DROP = 9;
+    // A row has room for larger names than the display has, clear of their icons' yellow frames.
+    const float NAME_SCALE = 1.12f;
+    const float NAME_DROP = 12;
 
     public required Node productParent { get; init; }
     public required Node bomItemsParent { get; init; }
@@ -57,7 +58,7 @@ public sealed class PossibleItemScript : Component
         Item item = Item.createItemObject(type);
         item.setParent(parent);
         item.setLabelForCreateList();
-        item.label.Node.XY -= new Vector2(0, NAME_DROP);
+        item.label.Node.Scaled(NAME_SCALE).XY -= new Vector2(0, NAME_DROP);
         item.yellowFrame.Active = isAtHand;
         if (isAtHand)
         {

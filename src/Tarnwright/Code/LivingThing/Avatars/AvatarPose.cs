@@ -42,7 +42,7 @@ public sealed record AvatarPose(float lift, Func<int, AvatarPose.Limb> arm, Func
     public static AvatarPose aiming() => new(
         -1,
         side => side > 0
-            ? new Limb(shoulder(side), new Vector3(15, 70, 16), new Vector3(11, 69, 34))
+            ? new Limb(shoulder(side), new Vector3(10, 70, 20), new Vector3(-1, 69, 40))
             : new Limb(shoulder(side), new Vector3(-21, 66, -9), new Vector3(-6, 69, 6)),
         side => legAt(side, swing: 4 + side * 18, bend: 8))
     { hasBow = true };

@@ -34,8 +34,12 @@ public sealed class AvatarRig(string name, AvatarLook look)
     // By grid direction. The two western ones are the eastern ones in a mirror.
     static readonly View[] VIEWS =
     [
-        new("back", 180), new("back-side", 122), new("front-side", 52),
-        new("front", 0), new("front-side", 52, isMirrored: true), new("back-side", 122, isMirrored: true),
+        new("back", 180, bowCant: 72),
+        new("back-side", 122, bowCant: -12),
+        new("front-side", 52, bowCant: 38),
+        new("front", 0, bowCant: 38),
+        new("front-side", 52, bowCant: 38, isMirrored: true),
+        new("back-side", 122, bowCant: -12, isMirrored: true),
     ];
 
     readonly Lazy<Dictionary<string, string>> parts = new(() =>
@@ -110,8 +114,9 @@ public sealed class AvatarRig(string name, AvatarLook look)
 
     static string drawBow(Vector3 grip, Vector3 nock, View view)
     {
-        // The bow is held at a cant, or it would be a bare line from the front.
-        var up = new Vector3(20, 26, 0);
+        const float HALF_LENGTH = 33;
+        var (lean, rise) = MathF.SinCos(float.DegreesToRadians(view.bowCant));
+        var up = HALF_LENGTH * new Vector3(lean, rise, 0);
         var back = new Vector3(0, 0, -13);
         var stave = Enumerable.Range(-6, 13).Select(i => grip + up * i / 6 + back * i * i / 36).ToArray();
         var point = grip + Vector3.Normalize(grip - nock) * 15;
@@ -131,7 +136,8 @@ public sealed class AvatarRig(string name, AvatarLook look)
         $"""<path d="{path}" fill="none" stroke="#{Common.colorToHex(color)}" stroke-width="{width:0.#}"/>""");
 
     /// <summary>The figure turned by so many degrees from facing the viewer toward the right.</summary>
-    sealed record View(string name, float turn, bool isMirrored = false)
+    /// <remarks>The bow leans by its cant, or it would be a bare line from the front and hidden from behind.</remarks>
+    sealed record View(string name, float turn, float bowCant, bool isMirrored = false)
     {
         readonly Quaternion rotation = Quaternion.CreateFromYawPitchRoll(float.DegreesToRadians(turn), 0, 0);
 
