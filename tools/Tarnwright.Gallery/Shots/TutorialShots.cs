@@ -38,6 +38,7 @@ internal sealed class TutorialShots : IShots
         game.Click("Sleep Button");
         Read();
 
-        void Read() => game.ReadTutorials(id => studio.Save($"tutorial-{JsonNamingPolicy.KebabCaseLower.ConvertName(id)}"));
+        void Read() =>
+            game.ReadTutorials(id => studio.Save($"tutorial-{JsonNamingPolicy.KebabCaseLower.ConvertName(id)}"));
     }
 }
