@@ -40,7 +40,7 @@ public sealed partial class CreateList : GameMode
     public void show(string headerText)
     {
         avatarImage.Sprite = inGame.player.avatarType.portrait;
-        avatarImage.Node.Active = !MobileDevice.isSmall || MobileDevice.aspectRatio > NARROWEST_PHONE_WITH_AVATAR;
+        fitAvatar();
         makePossibleBOMList();
         Sound.play("Open Menu");
         showRows();
@@ -115,8 +115,13 @@ public sealed partial class CreateList : GameMode
         }
     }
 
+    /// <summary>Beside the avatar, a narrow window would push the close button off the screen.</summary>
+    void fitAvatar() =>
+        avatarImage.Node.Active = !MobileDevice.isSmall || MobileDevice.aspectRatio > NARROWEST_PHONE_WITH_AVATAR;
+
     protected override void OnFrame()
     {
+        fitAvatar();
         if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
             return;
