@@ -18,7 +18,12 @@ var output = new Option<DirectoryInfo>("--out") { DefaultValueFactory = _ => new
 setNames.AcceptOnlyFromAmong([.. sets.Keys]);
 screenNames.AcceptOnlyFromAmong([.. screens.Keys]);
 
-var command = new RootCommand("Draws the game's screens and contact sheets as PNG files.") { setNames, screenNames, output };
+var command = new RootCommand("Draws the game's screens and contact sheets as PNG files.")
+{
+    setNames,
+    screenNames,
+    output,
+};
 command.SetAction(parsed =>
 {
     foreach (var screen in parsed.GetRequiredValue(screenNames))

@@ -30,7 +30,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             from.A + (to.A - from.A) * t);
     }
 
-    /// <summary>The colour lightened by another as a second lamp would: white stays white, and black becomes it.</summary>
+    /// <summary>
+    /// The colour lightened by another as a second lamp would: white stays white, and black becomes it.
+    /// </summary>
     public Color Screened(Color light) =>
         new(float.Lerp(light.R, 1, R), float.Lerp(light.G, 1, G), float.Lerp(light.B, 1, B), A);
 

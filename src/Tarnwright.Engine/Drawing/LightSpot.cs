@@ -1,6 +1,8 @@
 namespace Tarnwright.Engine;
 
-/// <summary>A pool of light: its sprite, in its colour, is laid over the camera's light map instead of being seen.</summary>
+/// <summary>
+/// A pool of light: its sprite, in its colour, is laid over the camera's light map instead of being seen.
+/// </summary>
 public sealed class LightSpot(Sprite? shape) : Graphic
 {
     protected internal override Rect? Bounds => shape?.Bounds ?? default;

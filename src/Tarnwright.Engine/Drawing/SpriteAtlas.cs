@@ -8,7 +8,9 @@ namespace Tarnwright.Engine;
 /// </summary>
 internal sealed class SpriteAtlas : IDisposable
 {
-    /// <summary>A full atlas starts afresh, but not so often that a scene which overfills it does little else.</summary>
+    /// <summary>
+    /// A full atlas starts afresh, but not so often that a scene which overfills it does little else.
+    /// </summary>
     private const int FramesBetweenClearings = 300;
 
     /// <summary>Each sprite's edge is repeated round it, so that filtering never reaches into a neighbour.</summary>
@@ -36,7 +38,9 @@ internal sealed class SpriteAtlas : IDisposable
         _texture = _surface.Snapshot();
     }
 
-    /// <summary>The atlas for the next frame on a card: the last frame's, unless the card or the screen is another.</summary>
+    /// <summary>
+    /// The atlas for the next frame on a card: the last frame's, unless the card or the screen is another.
+    /// </summary>
     public static SpriteAtlas NextFrame(SpriteAtlas? last, GRRecordingContext card)
     {
         // Sprites are rasterised for the screen, so their room goes with its height.

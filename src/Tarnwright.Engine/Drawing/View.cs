@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Tarnwright.Engine;
 
-/// <summary>Something that fills the screen with a branch of the scene. Views are drawn from low order to high.</summary>
+/// <summary>
+/// Something that fills the screen with a branch of the scene. Views are drawn from low order to high.
+/// </summary>
 public abstract class View : Component
 {
     private static readonly List<View> Running = [];

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Animals;
+namespace Tarnwright.Tests;
 
 public sealed class BoarTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using static Tarnwright.Creature.Mode;
 
-namespace Tarnwright.Tests.Animals;
+namespace Tarnwright.Tests;
 
 public sealed class CreatureTests
 {

@@ -1,6 +1,6 @@
 using static Tarnwright.Dog.Mode;
 
-namespace Tarnwright.Tests.Animals;
+namespace Tarnwright.Tests;
 
 public sealed class DogTests : IDisposable
 {

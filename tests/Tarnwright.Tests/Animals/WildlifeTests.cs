@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Tarnwright.Tests.Animals;
+namespace Tarnwright.Tests;
 
 /// <summary>All of the animals together: through a new game, a save, a sleep and the way out.</summary>
 public sealed class WildlifeTests

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Castaway;
+namespace Tarnwright.Tests;
 
 public sealed class WalkingTests : IDisposable
 {

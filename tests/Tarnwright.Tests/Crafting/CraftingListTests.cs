@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Crafting;
+namespace Tarnwright.Tests;
 
 public sealed class CraftingListTests : IDisposable
 {

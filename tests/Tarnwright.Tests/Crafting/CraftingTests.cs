@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Crafting;
+namespace Tarnwright.Tests;
 
 public sealed class CraftingTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Crafting;
+namespace Tarnwright.Tests;
 
 /// <summary>Checks over the game's own item table, which is its whole design.</summary>
 public sealed class ItemDataTests : IDisposable

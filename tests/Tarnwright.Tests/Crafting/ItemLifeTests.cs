@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Crafting;
+namespace Tarnwright.Tests;
 
 /// <summary>What eating, time and weather do to items.</summary>
 public sealed class ItemLifeTests : IDisposable

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Crafting;
+namespace Tarnwright.Tests;
 
 /// <summary>Crafts that collect liquids or use up their containers.</summary>
 public sealed class LiquidTests : IDisposable

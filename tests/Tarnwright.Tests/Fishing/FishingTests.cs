@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Fishing;
+namespace Tarnwright.Tests;
 
 public sealed class FishingTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Foundation;
+namespace Tarnwright.Tests;
 
 public sealed class JsonTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Guidance;
+namespace Tarnwright.Tests;
 
 public sealed class TaskTests
 {

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Island;
+namespace Tarnwright.Tests;
 
 public sealed class GridTests : IDisposable
 {

@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnwright.Tests.Island;
+namespace Tarnwright.Tests;
 
 public sealed class GroundTests
 {

@@ -33,7 +33,9 @@ internal sealed partial class Monkey
         target.Node.Name.Split(' ').Intersect(Exits).Any()
         || target.Node.FindAll<Label>().Take(1).Any(label => Exits.Contains(label.PlainText));
 
-    /// <summary>Takes one step, and sees the panels come back. Obstacles and panels may leave no step to take.</summary>
+    /// <summary>
+    /// Takes one step, and sees the panels come back. Obstacles and panels may leave no step to take.
+    /// </summary>
     private bool CanWalk()
     {
         if (!IsAtRest)

@@ -1,6 +1,6 @@
 using Xunit.Abstractions;
 
-namespace Tarnwright.Tests.Rescue;
+namespace Tarnwright.Tests;
 
 public sealed class RescueTests(ITestOutputHelper output)
 {

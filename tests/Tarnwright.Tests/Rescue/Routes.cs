@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Rescue;
+namespace Tarnwright.Tests;
 
 /// <summary>The cheapest way from the player to each tile, through what can be cleared by hand if need be.</summary>
 internal sealed class Routes

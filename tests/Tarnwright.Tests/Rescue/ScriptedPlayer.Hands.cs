@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Rescue;
+namespace Tarnwright.Tests;
 
 // What the player can do. Each goes through what the game's own controls call, so every rule and refusal applies.
 internal sealed partial class ScriptedPlayer

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Rescue;
+namespace Tarnwright.Tests;
 
 /// <summary>
 /// Plays for the rescue by walking, picking up, eating, sleeping and crafting. It knows where everything lies, reads

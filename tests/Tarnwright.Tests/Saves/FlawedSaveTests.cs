@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace Tarnwright.Tests.Saves;
+namespace Tarnwright.Tests;
 
 public sealed class FlawedSaveTests : IDisposable
 {

@@ -1,4 +1,4 @@
-namespace Tarnwright.Tests.Saves;
+namespace Tarnwright.Tests;
 
 public sealed class SaveTests
 {
@@ -79,8 +79,9 @@ public sealed class SaveTests
             + $"\"U\":{axe.uses},\"BT\":{axe.bornTime},\"D\":false}}]}}",
             Preferences.GetString("Item_NonObstacle_0"));
         Assert.Equal(
-            "Timestamp SaveVersion AvatarId Difficulty RescuedDay GameTime Hunger Thirst Health StarveCount TileX TileY "
-            + "CreatureTileX CreatureTileY CreatureMode DogTileX DogTileY DogObjective DogNutrition DogLoyalty IsDogSeen "
+            "Timestamp SaveVersion AvatarId Difficulty RescuedDay GameTime Hunger Thirst Health StarveCount "
+            + "TileX TileY CreatureTileX CreatureTileY CreatureMode DogTileX DogTileY "
+            + "DogObjective DogNutrition DogLoyalty IsDogSeen "
             + "MoveDir BowSkill StormTime StormLevel StormReceding NextStormTime EnergyEndTime CreatingItemId "
             + "CreatingItemBOM CreatingItemTileX CreatingItemTileY CreatingItemTime AnimalsKilled Tasks "
             + "IsTutorialsEnabled SeenTutorials FishDefinitions FishCatches",

@@ -1,6 +1,8 @@
 namespace Tarnwright.Engine;
 
-/// <summary>Something to click: it swells under the pointer, sinks when pressed and fades when it cannot be used.</summary>
+/// <summary>
+/// Something to click: it swells under the pointer, sinks when pressed and fades when it cannot be used.
+/// </summary>
 public class Button : PointerEvents
 {
     private const float HoverGrowth = 0.04f;

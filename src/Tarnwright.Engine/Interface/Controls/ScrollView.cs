@@ -29,7 +29,9 @@ public sealed class ScrollView : PointerEvents
 
     public bool IsHorizontal { get; init; }
 
-    /// <summary>A bar that is stretched over the part of its parent that matches the part of the content in view.</summary>
+    /// <summary>
+    /// A bar that is stretched over the part of its parent that matches the part of the content in view.
+    /// </summary>
     public Node? Thumb { get; init; }
 
     /// <summary>How far the content is scrolled from its start. Setting it ends a glide.</summary>

@@ -44,7 +44,8 @@ public sealed class TextField : PointerEvents
         var hasFocus = Keyboard.Focus == this;
         var isPrompting = Text == "" && !hasFocus;
         _label.Alpha = isPrompting ? 0.5f : 1;
-        _label.Text = isPrompting ? Placeholder : hasFocus && Time.Real * BlinksPerSecond % 1 < 0.5f ? Text + "|" : Text;
+        var caret = hasFocus && Time.Real * BlinksPerSecond % 1 < 0.5f ? "|" : "";
+        _label.Text = isPrompting ? Placeholder : Text + caret;
     }
 
     protected override void OnDisabled()

@@ -1,6 +1,8 @@
 namespace Tarnwright.Engine;
 
-/// <summary>Gives its node the height of a label's text, plus the padding; the label is on the node or inside it.</summary>
+/// <summary>
+/// Gives its node the height of a label's text, plus the padding; the label is on the node or inside it.
+/// </summary>
 public sealed class FitToText(Label label) : Layout
 {
     private (string Text, float Width, float FontSize) _fittedTo;

@@ -65,7 +65,8 @@ public sealed class Label(string text = "") : Graphic
 
     protected override void OnDestroyed() => ReleaseGlyphs();
 
-    private TextBlock Break(TextStyle style, float width) => new(RichText.Parse(Text, style), width, Wraps && width > 0);
+    private TextBlock Break(TextStyle style, float width) =>
+        new(RichText.Parse(Text, style), width, Wraps && width > 0);
 
     private TextBlock LayOut(Vector2 room)
     {
@@ -79,8 +80,11 @@ public sealed class Label(string text = "") : Graphic
                 break;
         }
         ReleaseGlyphs();
-        _glyphs = [.. _block.Runs.Select(run => SKTextBlob.Create(run.Text, Fonts.Get(run.Style.Size, run.Style.IsBold)))];
+        _glyphs = [.. _block.Runs.Select(Shape)];
         return _block;
+
+        static SKTextBlob? Shape(TextBlock.Run run) =>
+            SKTextBlob.Create(run.Text, Fonts.Get(run.Style.Size, run.Style.IsBold));
 
         static bool Fits(float length, float room) => room <= 0 || length <= room + 0.5f;
     }

@@ -3,7 +3,9 @@ using System.Text.RegularExpressions;
 
 namespace Tarnwright.Engine;
 
-/// <summary>Reads the tags b, color (or a bare #hex), size in percent, and align. Any other tag is plain text.</summary>
+/// <summary>
+/// Reads the tags b, color (or a bare #hex), size in percent, and align. Any other tag is plain text.
+/// </summary>
 internal static partial class RichText
 {
     public static IEnumerable<(string Text, TextStyle Style)> Parse(string text, TextStyle plain)

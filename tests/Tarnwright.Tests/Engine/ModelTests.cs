@@ -1,6 +1,6 @@
 using SkiaSharp;
 
-namespace Tarnwright.Tests.Models;
+namespace Tarnwright.Tests;
 
 public sealed class ModelTests : IDisposable
 {
