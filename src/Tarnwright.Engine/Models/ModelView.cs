@@ -3,8 +3,14 @@ namespace Tarnwright.Engine;
 /// <summary>Shows in its node's rectangle, in the world or the interface, what a camera sees of a stage.</summary>
 public sealed class ModelView : Graphic
 {
+    /// <summary>A frame and a half at 60 a second: a small picture is kept for two frames.</summary>
+    private const float SmallPictureSeconds = 0.025f;
+
+    private static int _frameOfLastSmallPicture;
+
     private readonly Filming _filming = new();
     private readonly Oversampler _oversampler = new();
+    private double _drawnAt = double.NegativeInfinity;
 
     /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
     public required Node Stage
@@ -20,6 +26,9 @@ public sealed class ModelView : Graphic
 
     /// <summary>When false the last picture stays until <see cref="Refresh"/> takes another.</summary>
     public bool IsLive { get; set; } = true;
+
+    /// <summary>A small figure moves smoothly with its node but is posed only about 30 times a second.</summary>
+    public bool IsSmall { get; init; }
 
     /// <summary>Whether anything was in the last picture taken.</summary>
     public bool ShowsAnything => !_filming.Triangles.IsEmpty;
@@ -51,6 +60,14 @@ public sealed class ModelView : Graphic
 
     protected internal override void Draw(Painter painter)
     {
+        if (IsSmall)
+        {
+            // Small pictures take turns, so that two of them cost a frame no more than one.
+            var keptFor = _frameOfLastSmallPicture == Time.FrameCount ? 2 * SmallPictureSeconds : SmallPictureSeconds;
+            if (Time.ExactElapsed - _drawnAt < keptFor && _oversampler.TryDrawAgain(painter, Color))
+                return;
+            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+        }
         if (IsLive)
             Refresh();
         if (ShowsAnything)

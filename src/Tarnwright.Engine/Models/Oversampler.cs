@@ -10,18 +10,20 @@ internal sealed class Oversampler : IDisposable
     private const float Samples = 2;
 
     // Past this many pixels the surface costs more than its edges gain: on such a screen a pixel is small already.
-    private const float MostPixels = 4_000_000;
+    private const float MostPixels = 2_000_000;
     private const int SizeStep = 128;
 
     private static readonly SKPaint White = new() { Color = SKColors.White };
 
     private SKSurface? _surface;
+    private (SKImage Picture, SKRect Used, SKRect Area)? _last;
     private SKSizeI _size;
     private bool _isOnGraphicsCard;
 
     /// <summary>Draws the triangles' film so that its height fills the area.</summary>
     public void Draw(TriangleBatch triangles, Painter painter, Rect area, Color tint)
     {
+        ForgetPicture();
         var target = painter.Canvas;
         var filmScale = area.Height / 2;
         var filmToPixels = target.TotalMatrix.PreConcat(
@@ -46,18 +48,34 @@ internal sealed class Oversampler : IDisposable
         triangles.Draw(canvas, White);
         canvas.Restore();
 
-        using var picture = surface.Snapshot();
-        target.ResetMatrix();
-        target.DrawImage(picture, used, pixels, Painter.Smooth, painter.Tinting(tint));
+        _last = (surface.Snapshot(), used, target.TotalMatrix.Invert().MapRect(pixels));
+        TryDrawAgain(painter, tint);
+    }
+
+    /// <summary>Draws the last picture where the node now is, if there is one for this kind of canvas.</summary>
+    public bool TryDrawAgain(Painter painter, Color tint)
+    {
+        if (_last is not var (picture, used, area) || _isOnGraphicsCard != painter.Canvas.Context is not null)
+            return false;
+        painter.Canvas.DrawImage(picture, used, area, Painter.Smooth, painter.Tinting(tint));
+        return true;
     }
 
     public void Dispose()
     {
+        ForgetPicture();
         _surface?.Dispose();
         _surface = null;
     }
 
     private static int InSteps(float pixels) => ((int)pixels / SizeStep + 1) * SizeStep;
+
+    // While a snapshot lives, drawing on its surface would copy the whole of it.
+    private void ForgetPicture()
+    {
+        _last?.Picture.Dispose();
+        _last = null;
+    }
 
     private SKSurface SurfaceFor(SKSize needed, GRRecordingContext? card)
     {

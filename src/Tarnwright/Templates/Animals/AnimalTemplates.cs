@@ -126,7 +126,7 @@ public static partial class AnimalTemplates
             sun(out _),
             rig.root,
         };
-        var picture = new ModelView { Stage = stage, Camera = camera, Ambient = skylight };
+        var picture = new ModelView { Stage = stage, Camera = camera, Ambient = skylight, IsSmall = true };
 
         // A little nearer than its tile, so that it is not hidden by the player or the grass that it shares one with.
         Node node = new Node("Picture", Anchor.Center(2 * reach, 2 * reach)) { picture, stage };
