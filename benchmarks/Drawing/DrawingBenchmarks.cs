@@ -23,6 +23,7 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         var play = Probe.Repeat<PlayProbe>(1).Single();
 
         Bench.Note("Floor: a frame of terrain under the light map", floor[Figure.Frame], "ms");
+        Bench.Note("Floor: its 99th percentile, against that", floor[Figure.SlowFrame] / floor[Figure.Frame], "times");
         Bench.Note("Floor: launch", floorLaunch, "ms");
         Bench.Note("Floor: peak memory", floor[Figure.PeakMemory], "MB");
         bench.Report("The busiest island frame", play[Figure.Frame], FrameAt60Hertz, "ms");

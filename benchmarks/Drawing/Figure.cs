@@ -5,6 +5,7 @@ internal enum Figure
 {
     Launch,
     Frame,
+    SlowFrame,
     ModelFrame,
     PettingFrame,
     FishingFrame,

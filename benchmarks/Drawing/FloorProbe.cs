@@ -24,7 +24,9 @@ internal sealed class FloorProbe : Probe
 
         Frame();
         ReportLaunch();
-        Report(Figure.Frame, Percentile(TimeFrames(Frames, Frame), 50));
+        var frames = TimeFrames(Frames, Frame);
+        Report(Figure.Frame, Percentile(frames, 50));
+        Report(Figure.SlowFrame, Percentile(frames, 99));
         ReportPeakMemory();
 
         void Frame()

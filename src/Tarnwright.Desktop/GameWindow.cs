@@ -21,6 +21,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="StartupException">There is no display, or it has no OpenGL.</exception>
     public GameWindow(WindowSize size)
     {
+        NativeHeap.KeepSmall();
+
         // Opening a window takes about as long as the parser needs to warm up.
         SvgDrawing.StartParsingAhead();
         StartVideo();
