@@ -82,6 +82,7 @@ internal sealed class PlayProbe : Probe
     private void MeasureWalk()
     {
         _game.LeaveGame();
+        Frame();
         _game.StartNewGame();
         Frame();
         var frames = TimeFrames(WalkingFrames, () =>

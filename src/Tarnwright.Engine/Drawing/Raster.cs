@@ -29,15 +29,15 @@ internal sealed class Raster(Func<SKImage> make)
     public static void NextFrame()
     {
         _frame++;
-        Made.RemoveAll(static raster => raster.ReleaseIfUnseen());
+        Made.RemoveAll(static raster => _frame - raster._lastShown >= FramesKept && raster.Release());
     }
+
+    public static void ReleaseAll() => Made.RemoveAll(static raster => raster.Release());
 
     public void MarkShown() => _lastShown = _frame;
 
-    private bool ReleaseIfUnseen()
+    private bool Release()
     {
-        if (_frame - _lastShown < FramesKept)
-            return false;
         _image?.Dispose();
         _image = null;
         return true;

@@ -17,6 +17,8 @@ public abstract class View : Component
 
     internal static void DrawAll(SKCanvas canvas)
     {
+        if (canvas.Context is GRContext window)
+            MemoryTrim.RunIfWanted(window);
         canvas.Clear(SKColors.Black);
         Raster.NextFrame();
         var atlas = canvas.Context is { } card ? _atlas = SpriteAtlas.NextFrame(_atlas, card) : null;

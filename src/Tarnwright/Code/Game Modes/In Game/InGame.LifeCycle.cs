@@ -71,6 +71,7 @@ public sealed partial class InGame
         cleanup();
         hide();
         Game.instance.mainMenu.show();
+        MemoryTrim.Request();
     }
 
     /// <summary>Tears down everything that belongs to one game.</summary>
@@ -137,6 +138,7 @@ public sealed partial class InGame
             startRoutine(createMeter.showMeter(savedCraft, createMeter.createMeterStartTime));
         }
         createMiniMap();
+        MemoryTrim.Request();
         yield return Wait.Frame;
 
         endWaiting();
