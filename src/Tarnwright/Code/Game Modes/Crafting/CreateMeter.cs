@@ -47,8 +47,12 @@ public sealed partial class CreateMeter : Component
             return;
         }
 
-        // Walking on would leave the ingredients behind, and the item would be made for nothing.
-        player.stopMovement();
+        // Walking on would leave the ingredients behind, and the item would be made for nothing. But a step that is
+        // cutting the corner of an obstacle or of deep water must not end there.
+        if (player.getTileMoveCost(player.tile) > 0)
+        {
+            player.stopMovement();
+        }
         player.thoughtBubble.hide();
         setAsideLiquids(possibleItem);
         if (!validateObstacle(possibleItem))
