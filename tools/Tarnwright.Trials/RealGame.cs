@@ -11,8 +11,9 @@ internal sealed class RealGame : IDisposable
     private static readonly Vector2 Size = new TestOptions().ScreenSize;
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
-    /// <summary>Ordinary, though logged as complaints: being offline, and throwing away a try at an island.</summary>
-    private static readonly string[] Harmless = [APIManager.NOT_CONNECTED, "clusters on the map."];
+    /// <summary>Ordinary, though logged as complaints: being offline, and the luck of a random island.</summary>
+    private static readonly string[] Harmless =
+        [APIManager.NOT_CONNECTED, "clusters on the map.", "Gave up trying to find"];
 
     private readonly Process _process;
     private readonly string _logFile;

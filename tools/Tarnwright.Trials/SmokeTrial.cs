@@ -10,7 +10,11 @@ internal static class SmokeTrial
         {
             game.Enter(newGame, "Starting new game");
             game.Rest(3);
-            game.Click(RealGame.Centre + new Vector2(0, 150));
+
+            // The first click only dismisses the achievement for starting a game.
+            game.Click(RealGame.Centre);
+            game.Rest(1);
+            game.Click(RealGame.Centre + new Vector2(0, 60));
             game.Rest(3);
             game.Quit();
         }
