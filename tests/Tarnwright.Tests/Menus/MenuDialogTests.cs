@@ -32,6 +32,26 @@ public sealed class MenuDialogTests
         }
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_rescue_reward_is_neither_lost_nor_doubled_by_the_end_of_the_run(bool isClosed, bool asAfterCrash)
+    {
+        using var game = TestGame.OnMeadow();
+        game.World.winGame();
+        game.Seconds(3);
+        if (isClosed)
+            game.Choose("Continue");
+
+        game.Restart(asAfterCrash);
+
+        // Offline, a credit is kept on the device, to go up before the next start-up request.
+        Assert.Equal((1, 1), (PlayerData.zirconium, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
+        game.Restart();
+        Assert.Equal(1, PlayerData.zirconium);
+    }
+
     [Fact]
     public void The_options_are_kept_over_a_restart()
     {

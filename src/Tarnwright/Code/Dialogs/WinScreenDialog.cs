@@ -34,6 +34,8 @@ public sealed class WinScreenDialog : Dialog
         shouldGrantZirconium = Common.getValueWithDefault(args, PREVIOUS_HIGHEST, Difficulty.NONE) < difficulty;
         if (shouldGrantZirconium)
         {
+            // The unlock is stored now, so the reward must outlast a run that ends on this screen.
+            PlayerData.promiseZirconium(ZIRCONIUM_REWARD);
             Preferences.SetInt(Prefs.HIGHEST_FINISHED_DIFFICULTY, difficulty);
             if (difficulty < Difficulty.BRUTAL)
             {
@@ -58,8 +60,7 @@ public sealed class WinScreenDialog : Dialog
         InGame.instance.returnToMainMenu();
         if (shouldGrantZirconium)
         {
-            Game.instance.StartRoutine(
-                PlayerData.addZirconium(ZIRCONIUM_REWARD, $"win difficulty {difficulty}", isRetry: false));
+            PlayerData.awardZirconium(ZIRCONIUM_REWARD, $"win difficulty {difficulty}");
             Message.show(Localize.text("You have been awarded {0} zirconium!", ZIRCONIUM_REWARD));
         }
     }

@@ -5,6 +5,9 @@ public static partial class PlayerData
     /// <summary>The key of the credits that are on their way, so that quitting cannot lose them.</summary>
     const string UNANSWERED_ZIRCONIUM = "unanswered_zirconium";
 
+    /// <summary>The key of rewards that a dialog has promised and not yet handed over.</summary>
+    const string PROMISED_ZIRCONIUM = "promised_zirconium";
+
     static bool isRetryInFlight;
 
     /// <summary>The premium currency's balance.</summary>
@@ -41,6 +44,17 @@ public static partial class PlayerData
             "isRetry", isRetry ? "true" : "false");
     }
 
+    /// <summary>Holds a reward until <see cref="awardZirconium"/> hands it over, or else the next run does.</summary>
+    public static void promiseZirconium(int amount) => adjustStored(PROMISED_ZIRCONIUM, amount);
+
+    /// <summary>Credits a promised reward.</summary>
+    public static void awardZirconium(int amount, string reason)
+    {
+        // Both keys change within one frame, and so reach the store together.
+        adjustStored(PROMISED_ZIRCONIUM, -amount);
+        Game.instance.StartRoutine(addZirconium(amount, reason, isRetry: false));
+    }
+
     public static void retrySyncZirconium()
     {
         // Without an id there is no account to credit; the id's arrival calls this again.
@@ -74,13 +88,19 @@ public static partial class PlayerData
         }
     }
 
-    /// <summary>A credit that was still waiting for its reply when the last run ended counts as failed.</summary>
+    /// <summary>
+    /// A credit that was still waiting for its reply when the last run ended counts as failed, and so does a reward
+    /// that was promised and never handed over: both are kept, to be sent again.
+    /// </summary>
     static void keepUnansweredCredits()
     {
-        if (Preferences.GetInt(UNANSWERED_ZIRCONIUM) is > 0 and int amount)
+        foreach (string key in (string[])[UNANSWERED_ZIRCONIUM, PROMISED_ZIRCONIUM])
         {
-            adjustStored(UNANSWERED_ZIRCONIUM, -amount);
-            keep(amount);
+            if (Preferences.GetInt(key) is > 0 and int amount)
+            {
+                adjustStored(key, -amount);
+                keep(amount);
+            }
         }
     }
 
