@@ -45,6 +45,23 @@ public sealed class BoarTests : IDisposable
     }
 
     [Fact]
+    public void AHemmedInBoarStandsItsGroundForATurnAndThenGoesAboutItsBusiness()
+    {
+        var middle = _game.Offset(7, 0);
+        var ring = middle.surroundingTiles(1);
+        _game.PutOnGround("Boar Trap", ring[0]);
+        ring.Skip(1).ToList().ForEach(at => _game.PutOnGround("Fence", at));
+        var boar = _game.PutBoar(middle);
+
+        boar.scare(canBite: false);
+        _game.Seconds(Animal.MOVE_DELAY / 2);
+        Assert.Equal((Animal.Mood.SCARED, middle), (boar.mood, boar.tile));
+
+        _game.Until(() => Animal.all.Count == 0, withinSeconds: Animal.MOVE_DELAY);
+        Assert.Equal("Trap With Boar", ring[0].obstacle!.type.name);
+    }
+
+    [Fact]
     public void ATrapTakesABoarWithoutACarcassAndItComesBackOnItsDay()
     {
         var trapTile = _game.Offset(6, 2);

@@ -20,6 +20,11 @@ public sealed partial class Animal
         {
             setNextMove(player.tile);
         }
+        if (mood == Mood.SCARED && !isUnderWay && !isWalking && moveTimer.isExpired)
+        {
+            // Hemmed in, it had nowhere to run: it stands its ground for a turn and then calms down.
+            calmDown();
+        }
         return mood != Mood.NORMAL || updateCalm(distance);
     }
 

@@ -90,6 +90,7 @@ public sealed partial class Animal : LivingThing2D
             deselect();
         }
         follow(path);
+        resetMoveTimer();
     }
 
     protected override void reachedPathEnd()
@@ -98,10 +99,8 @@ public sealed partial class Animal : LivingThing2D
         {
             tile.eatFood();
         }
-        mood = Mood.NORMAL;
         base.reachedPathEnd();
-        updateAdjacentTrapTile();
-        resetMoveTimer();
+        calmDown();
     }
 
     protected override void tileOrLookTileChanged(Tile oldTile, bool didTileChange)
@@ -121,6 +120,13 @@ public sealed partial class Animal : LivingThing2D
     }
 
     void resetMoveTimer() => moveTimer = newMoveTimer();
+
+    void calmDown()
+    {
+        mood = Mood.NORMAL;
+        updateAdjacentTrapTile();
+        resetMoveTimer();
+    }
 
     void updateAdjacentTrapTile() => adjacentTrapTile = tile.allAdjacentTiles().Find(hasTrap);
 
