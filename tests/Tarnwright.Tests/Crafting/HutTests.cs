@@ -45,6 +45,24 @@ public sealed class HutTests : IDisposable
         Assert.Equal((Store, 3), (basket.location, pouch.itemCount));
     }
 
+    [Theory]
+    [InlineData("Torch")]
+    [InlineData("Dead Boar")]
+    public void WhatNoBagMayHoldStaysInTheHut(string typeName)
+    {
+        var pouch = _game.Give("Small Pouch");
+        var item = _game.Give(typeName);
+        item.setLocation(Store);
+        Enter("Storage");
+
+        _game.Click(pouch.Node);
+        _game.Click(item.Node);
+        _game.SettleDialogs();
+
+        Assert.Contains($"{typeName} cannot be placed inside a Small Pouch.", _game.Texts);
+        Assert.Equal((Store, 0), (item.location, pouch.itemCount));
+    }
+
     [Fact]
     public void AStackStaysInViewWhenItsTopItemRots()
     {

@@ -43,6 +43,14 @@ public sealed partial class HutDialog
             GenericDialog.showDialog(Localize.text("{0} is full.", inContainer.itemNameNoBreaks));
             return;
         }
+        else if (inContainer != null && !item.type.canBeInsideContainer)
+        {
+            GenericDialog.showDialog(Localize.text(
+                "{0} cannot be placed inside a {1}.",
+                item.type.localizedNameNoBreaks,
+                inContainer.type.localizedNameNoBreaks));
+            return;
+        }
         else
         {
             item.setLocation(inContainer ?? (ItemLocation)(inGame.player.isFull ? inGame.player.tile : inGame.player));
