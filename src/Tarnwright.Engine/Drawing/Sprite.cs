@@ -36,6 +36,13 @@ public abstract class Sprite(string name, Rect bounds)
     /// <summary>Vector art composed in code.</summary>
     public static Sprite FromSvg(string svg, string name = "") => VectorSprite.Read(name, svg);
 
+    /// <summary>
+    /// Vector art composed in code when it is first needed, which may be ahead of time on another thread, so the
+    /// composer must be safe to call there. The view box is the root's attribute, given since the text is not yet made.
+    /// </summary>
+    public static Sprite FromSvg(Func<string> compose, string viewBox, string name = "") =>
+        VectorSprite.Later(name, viewBox, compose);
+
     /// <summary>A PNG, JPEG or other bitmap file, centred on its origin; null when the bytes are no picture.</summary>
     public static Sprite? Decode(byte[] file)
     {

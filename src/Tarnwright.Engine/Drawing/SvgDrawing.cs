@@ -14,10 +14,11 @@ public sealed class SvgDrawing
 
     private readonly Lazy<SKPicture?> _picture;
 
-    internal SvgDrawing(string svg)
+    /// <param name="svg">Makes the text; it is called once, on whichever thread first needs the strokes.</param>
+    internal SvgDrawing(Func<string> svg)
     {
         // The picture alone is kept: the document behind it is a hundred times the size.
-        _picture = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
+        _picture = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg()).Picture);
         _waiting?.Add(this);
     }
 
@@ -29,7 +30,7 @@ public sealed class SvgDrawing
         if (_waiting is not null)
             return;
         _waiting = [];
-        _ = new SvgDrawing("""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1Z"/></svg>""");
+        _ = new SvgDrawing(() => """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"><path d="M0 0H1V1Z"/></svg>""");
         new Thread(ParseWaiting) { Name = "Art parser", IsBackground = true }.Start();
     }
 

@@ -8,7 +8,7 @@ namespace Tarnwright.Engine;
 /// SVG art, rasterised on demand at about the size it is shown. Sizes go in steps of the root of two, so that zooming
 /// draws each picture only a few times.
 /// </summary>
-internal sealed partial class VectorSprite(string name, Rect bounds, string svg) : Sprite(name, bounds)
+internal sealed partial class VectorSprite(string name, Rect bounds, Func<string> svg) : Sprite(name, bounds)
 {
     private const int SmallestStep = -7;
     private const int LargestStep = 6;
@@ -27,10 +27,16 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
             throw new FormatException($"The art {name} has no view box.");
         var box = viewBox.Groups[1].Captures.Select(Number).ToArray();
         var slice = SliceWidth().Match(svg, 0, svg.IndexOf('>', viewBox.Index));
-        return new VectorSprite(name, new Rect(box[0], -box[1] - box[3], box[2], box[3]), svg)
-        {
-            Slice = slice.Success ? Number(slice.Groups[1]) : 0,
-        };
+        return new VectorSprite(name, BoundsOf(box), () => svg) { Slice = slice.Success ? Number(slice.Groups[1]) : 0 };
+    }
+
+    /// <summary>Art whose text is made only when it is first needed, with its view box given ahead.</summary>
+    public static VectorSprite Later(string name, string viewBox, Func<string> svg)
+    {
+        var box = viewBox.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries);
+        if (box.Length != 4)
+            throw new FormatException($"The art {name} has no view box.");
+        return new VectorSprite(name, BoundsOf([.. box.Select(number => float.Parse(number, CultureInfo.InvariantCulture))]), svg);
     }
 
     internal override Raster RasterAt(float scale)
@@ -38,6 +44,9 @@ internal sealed partial class VectorSprite(string name, Rect bounds, string svg)
         var step = (int)Math.Clamp(MathF.Ceiling(2 * MathF.Log2(scale) - StepTolerance), SmallestStep, LargestStep);
         return _rasters[step - SmallestStep] ??= RasterOf(step);
     }
+
+    /// <summary>The box with y up, from a view box's left, top, width and height.</summary>
+    private static Rect BoundsOf(float[] box) => new(box[0], -box[1] - box[3], box[2], box[3]);
 
     private static float Number(Capture text) => float.Parse(text.ValueSpan, CultureInfo.InvariantCulture);
 

@@ -11,6 +11,8 @@ public sealed class ModelView : Graphic
     private readonly Filming _filming = new();
     private readonly Oversampler _oversampler = new();
     private double _drawnAt = double.NegativeInfinity;
+    private bool _isFilmWaiting;
+    private int _filmedIn;
 
     /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
     public required Node Stage
@@ -35,7 +37,12 @@ public sealed class ModelView : Graphic
 
     private float FilmScale => Node.Rect.Height / 2;
 
-    public void Refresh() => _filming.Film(Stage, Camera, Ambient);
+    /// <summary>Takes a picture, to be shown when it is next drawn.</summary>
+    public void Refresh()
+    {
+        _filming.Film(Stage, Camera, Ambient);
+        (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
+    }
 
     /// <summary>Where a point of the stage appears, in world units: in the interface, screen pixels.</summary>
     public Vector2 PointOf(Vector3 worldPoint) =>
@@ -60,21 +67,49 @@ public sealed class ModelView : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (IsSmall)
-        {
-            // Small pictures take turns, so that two of them cost a frame no more than one.
-            var keptFor = _frameOfLastSmallPicture == Time.FrameCount ? 2 * SmallPictureSeconds : SmallPictureSeconds;
-            if (Time.ExactElapsed - _drawnAt < keptFor && _oversampler.TryDrawAgain(painter, Color))
-                return;
-            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
-        }
+        if (IsSmall && DrawSmall(painter))
+            return;
         if (IsLive)
             Refresh();
+        DrawFilm(painter);
+    }
+
+    protected override void OnDisabled() => _oversampler.Dispose();
+
+    private void DrawFilm(Painter painter)
+    {
+        _isFilmWaiting = false;
         if (ShowsAnything)
             _oversampler.Draw(_filming.Triangles, painter, Node.Rect, Color);
     }
 
-    protected override void OnDisabled() => _oversampler.Dispose();
+    /// <summary>
+    /// Poses a small picture in one frame and draws it in the next, showing the last one meanwhile, so that no frame
+    /// bears both halves of the work, and a frame drawn twice looks the same both times. Small pictures also take
+    /// turns, so that two of them cost a frame no more than one. Whether that was all there was to do.
+    /// </summary>
+    private bool DrawSmall(Painter painter)
+    {
+        if (_isFilmWaiting && _filmedIn != Time.FrameCount)
+        {
+            DrawFilm(painter);
+            return true;
+        }
+        var keptFor = _frameOfLastSmallPicture == Time.FrameCount ? 2 * SmallPictureSeconds : SmallPictureSeconds;
+        var isDue = Time.ExactElapsed - _drawnAt >= keptFor;
+        if (!_oversampler.TryDrawAgain(painter, Color))
+        {
+            // With nothing to show meanwhile, the picture is posed and drawn at once.
+            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+            return false;
+        }
+        if (isDue && IsLive && !_isFilmWaiting)
+        {
+            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+            Refresh();
+        }
+        return true;
+    }
 
     private Ray RayThrough(Vector2 local) => Camera.RayThrough((local - Node.Rect.Center) / FilmScale);
 }

@@ -100,10 +100,27 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(0, part.Position.Y);
     }
 
-    private ModelView Show(float? fieldOfView)
+    [Fact]
+    public void ASmallPictureIsPosedInOneFrameAndShownInTheNextAndAFrameDrawnTwiceLooksTheSame()
+    {
+        var view = Show(fieldOfView: null, isSmall: true);
+        var ball = Put(Shapes.Ball(Color.Red, 1), Unlit).Node;
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+
+        ball.Position = new Vector3(2, 0, 0);
+        _game.Frames(secondsEach: 0.1f);
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+
+        _game.Frames(secondsEach: 0.001f);
+        Assert.Equal(SKColors.Black, PixelAt(view, 0, 0, 0));
+        Assert.Equal(SKColors.Red, PixelAt(view, 2, 0, 0));
+    }
+
+    private ModelView Show(float? fieldOfView, bool isSmall = false)
     {
         var camera = new ModelCamera { FieldOfView = fieldOfView, OrthographicSize = 3 };
-        var view = new ModelView { Stage = _stage, Camera = camera, BlocksPointer = true };
+        var view = new ModelView { Stage = _stage, Camera = camera, BlocksPointer = true, IsSmall = isSmall };
         _stage.Add(new Node("Camera") { camera }.At(0, 0, -10));
         Scene.Root.Add(new Node("Canvas")
         {

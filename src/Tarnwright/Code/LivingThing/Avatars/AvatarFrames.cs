@@ -16,13 +16,30 @@ public static class AvatarFrames
         specialFrame = baseName(dir, isInWater) + BOW,
     };
 
-    /// <summary>Every frame of an avatar, each drawn when it is first asked for.</summary>
+    /// <summary>
+    /// Every frame of an avatar, each drawn when it is first needed; and the first step of a walk asks for every step, in
+    /// each direction on land and in water, so that the art is read ahead of a turn rather than in the middle of it.
+    /// </summary>
     public static SpriteIndexer indexer(string avatarName, AvatarLook look)
     {
         var rig = new AvatarRig(avatarName, look);
-        return new SpriteIndexer(avatarName, name => frames().FirstOrDefault(frame => frame.name == name) is { } frame
-            ? Sprite.FromSvg(rig.draw(frame.pose, frame.dir, frame.isInWater), name)
-            : null);
+        Dictionary<string, Sprite> drawn = [];
+        return new SpriteIndexer(avatarName, name =>
+        {
+            if (!drawn.ContainsKey(name) && frames().FirstOrDefault(frame => frame.name == name) is { } wanted)
+            {
+                var batch = wanted.isStep
+                    ? frames().Where(frame => frame.isStep)
+                        .OrderBy(frame => frame.isInWater != wanted.isInWater).ThenBy(frame => frame.dir != wanted.dir)
+                    : (IEnumerable<Frame>)[wanted];
+                foreach (var frame in batch.Where(frame => !drawn.ContainsKey(frame.name)))
+                {
+                    drawn[frame.name] = Sprite.FromSvg(
+                        () => rig.draw(frame.pose, frame.dir, frame.isInWater), AvatarRig.VIEW_BOX, frame.name);
+                }
+            }
+            return drawn.GetValueOrDefault(name);
+        });
     }
 
     /// <summary>The avatar at rest on land, for a screen that shows the whole figure.</summary>
@@ -35,12 +52,13 @@ public static class AvatarFrames
         from isInWater in (bool[])[false, true]
         from dir in Enumerable.Range(Direction.NORTH, Direction.COUNT)
         from named in poses(isInWater)
-        select new Frame(baseName(dir, isInWater) + named.name, named.pose, dir, isInWater);
+        select new Frame(baseName(dir, isInWater) + named.name, named.pose, dir, isInWater, named.isStep);
 
-    static IEnumerable<(string name, AvatarPose pose)> poses(bool isInWater) => Enumerable.Range(0, WALK_FRAME_COUNT)
-        .Select(step => ($"{step}", AvatarPose.walking((float)step / WALK_FRAME_COUNT, isInWater)))
-        .Append((STAND, AvatarPose.standing(isInWater)))
-        .Append((BOW, AvatarPose.aiming()));
+    static IEnumerable<(string name, AvatarPose pose, bool isStep)> poses(bool isInWater) =>
+        Enumerable.Range(0, WALK_FRAME_COUNT)
+            .Select(step => ($"{step}", AvatarPose.walking((float)step / WALK_FRAME_COUNT, isInWater), true))
+            .Append((STAND, AvatarPose.standing(isInWater), false))
+            .Append((BOW, AvatarPose.aiming(), false));
 
-    sealed record Frame(string name, AvatarPose pose, int dir, bool isInWater);
+    sealed record Frame(string name, AvatarPose pose, int dir, bool isInWater, bool isStep);
 }

@@ -5,11 +5,11 @@ namespace Tarnwright;
 
 /// <summary>
 /// Draws one avatar in any pose and direction as SVG, with the origin at its feet. Head and torso come from the
-/// avatar's sheet of parts; the limbs are strokes through the pose's joints.
+/// avatar's sheet of parts; the limbs are strokes through the pose's joints. Safe to draw on any thread.
 /// </summary>
 public sealed class AvatarRig(string name, AvatarLook look)
 {
-    const string VIEW_BOX = "-60 -166 120 186";
+    public const string VIEW_BOX = "-60 -166 120 186";
     const float OUTLINE = 2;
     const float ARM_WIDTH = 7.5f;
     const float LEG_WIDTH = 9.5f;
