@@ -12,6 +12,14 @@ public sealed class Painter
     private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
 
+    // The canvas takes whole arrays, so these grow and shrink in steps, and the spare copies have no size.
+    private const int CopiesPerStep = 64;
+
+    private static readonly List<(SKRotationScaleMatrix Place, SKColor Color)> Copies = [];
+    private static SKRotationScaleMatrix[] _transforms = [];
+    private static SKColor[] _colors = [];
+    private static SKRect[] _sources = [];
+
     /// <summary>Where the screen's lower-left corner is on the canvas.</summary>
     private readonly Vector2 _origin;
     private readonly SpriteAtlas? _atlas;
@@ -47,17 +55,48 @@ public sealed class Painter
         Canvas.DrawImage(texture, source, ToSkia(area), Smooth, paint);
     }
 
-    /// <summary>Draws a sprite at its own size, moved, scaled and turned anticlockwise about its origin.</summary>
-    public void DrawSprite(Sprite sprite, Vector2 at, Vector2 scale, float degrees, Color color, Blend blend)
+    /// <summary>
+    /// Draws copies of a sprite in one call, each at its own place, scale, turn and colour. All are drawn from the
+    /// pixels that suit the largest.
+    /// </summary>
+    public void DrawCopies(Sprite sprite, ReadOnlySpan<SpriteCopy> copies, Blend blend)
     {
-        var reach = sprite.Bounds.Size.Length() * Math.Max(scale.X, scale.Y) * PixelsPerUnit;
-        if (!Display.SafeArea.Grown(reach).Contains(Vector2.Transform(at, _toScreen)))
+        var largest = 0f;
+        foreach (ref readonly var copy in copies)
+            largest = Math.Max(largest, copy.Scale);
+        if (largest <= 0)
             return;
-        Canvas.Save();
-        Canvas.Translate(at.X, -at.Y);
-        Canvas.RotateDegrees(-degrees);
-        DrawSprite(sprite, new Rect(sprite.Bounds.Min * scale, sprite.Bounds.Size * scale), color, blend);
-        Canvas.Restore();
+        var (texture, source) = Locate(sprite, PixelsPerUnit * largest);
+        Copies.Clear();
+        var reach = sprite.Bounds.Size.Length() * PixelsPerUnit;
+        var corner = new Vector2(sprite.Bounds.Min.X, -sprite.Bounds.Max.Y);
+        foreach (ref readonly var copy in copies)
+        {
+            if (copy.Color.A <= 0 || copy.Scale <= 0
+                || !Display.SafeArea.Grown(reach * copy.Scale).Contains(Vector2.Transform(copy.At, _toScreen)))
+            {
+                continue;
+            }
+            // Turned about its origin, and drawn with y down as the canvas has it.
+            var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-copy.Degrees));
+            var size = copy.Scale * sprite.Bounds.Width / source.Width;
+            var (x, y) = (corner.X * copy.Scale, corner.Y * copy.Scale);
+            Copies.Add((
+                new SKRotationScaleMatrix(
+                    size * cos, size * sin, cos * x - sin * y + copy.At.X, sin * x + cos * y - copy.At.Y),
+                ToSkia(copy.Color)));
+        }
+        if (Copies.Count == 0)
+            return;
+        var length = (Copies.Count / CopiesPerStep + 1) * CopiesPerStep;
+        if (_transforms.Length != length)
+            (_transforms, _colors, _sources) = (new SKRotationScaleMatrix[length], new SKColor[length], new SKRect[length]);
+        if (_sources[0] != source)
+            Array.Fill(_sources, source);
+        for (var i = 0; i < length; i++)
+            (_transforms[i], _colors[i]) = i < Copies.Count ? Copies[i] : default;
+        var paint = Tinting(Color.White, blend);
+        Canvas.DrawAtlas(texture, _sources, _transforms, _colors, SKBlendMode.Modulate, Smooth, paint);
     }
 
     public void FillRect(Rect area, Color color, float cornerRadius = 0)

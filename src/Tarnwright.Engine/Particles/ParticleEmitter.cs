@@ -8,6 +8,7 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
     // Not the game's generator: what is merely seen must not change what happens.
     private readonly Random _random = new();
     private readonly List<Particle> _particles = [];
+    private readonly List<SpriteCopy> _copies = [];
     private float _owed;
 
     /// <summary>Particles a second, while <see cref="IsEmitting"/>.</summary>
@@ -101,14 +102,16 @@ public sealed class ParticleEmitter(Sprite? sprite) : Graphic
     {
         if (sprite is null)
             return;
+        _copies.Clear();
         foreach (var particle in _particles)
         {
             var life = particle.Age / particle.Lifetime;
             var alpha = Math.Min(life < FadeIn ? life / FadeIn : 1, 1 - life < FadeOut ? (1 - life) / FadeOut : 1);
             alpha *= 0.6f + 0.4f * MathF.Cos(MathF.Tau * Twinkle * particle.Age);
-            var scale = new Vector2(particle.Scale * float.Lerp(1, Growth, life));
-            painter.DrawSprite(sprite, particle.Position, scale, particle.Angle, Color.WithAlpha(Alpha * alpha), Blend);
+            var scale = particle.Scale * float.Lerp(1, Growth, life);
+            _copies.Add(new SpriteCopy(particle.Position, scale, particle.Angle, Color.WithAlpha(Alpha * alpha)));
         }
+        painter.DrawCopies(sprite, CollectionsMarshal.AsSpan(_copies), Blend);
     }
 
     private float Pick(Spread spread) => float.Lerp(spread.Min, spread.Max, _random.NextSingle());
