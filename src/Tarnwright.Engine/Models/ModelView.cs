@@ -107,6 +107,7 @@ public sealed class ModelView : Graphic
         {
             (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
             Refresh();
+            _filming.Triangles.Prepare();
         }
         return true;
     }

@@ -16,6 +16,7 @@ internal sealed class TriangleBatch
     private readonly List<int> _inSight = [];
     private SKPoint[] _sortedPoints = [];
     private SKColor[] _sortedColors = [];
+    private SKVertices? _prepared;
     private Vector2 _min;
     private Vector2 _max;
 
@@ -25,6 +26,8 @@ internal sealed class TriangleBatch
 
     public void Clear()
     {
+        _prepared?.Dispose();
+        _prepared = null;
         _points.Clear();
         _colors.Clear();
         _places.Clear();
@@ -44,14 +47,32 @@ internal sealed class TriangleBatch
         }
     }
 
+    /// <summary>Sorts and gathers every triangle now, so that drawing them later costs only the call.</summary>
+    public void Prepare()
+    {
+        _prepared?.Dispose();
+        _prepared = Gather(window: null);
+    }
+
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
+        if (_prepared is not null)
+        {
+            canvas.DrawVertices(_prepared, SKBlendMode.Modulate, paint);
+            return;
+        }
+        using var vertices = Gather(canvas.LocalClipBounds);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+    }
+
+    /// <summary>The triangles from the farthest to the nearest, leaving out those beside the window.</summary>
+    private SKVertices Gather(SKRect? window)
+    {
         CollectionsMarshal.AsSpan(_places).Sort(CollectionsMarshal.AsSpan(_firstCorners));
-        var window = canvas.LocalClipBounds;
         _inSight.Clear();
         foreach (var first in _firstCorners)
         {
-            if (!IsBeside(window, _points[first].X, _points[first + 1].X, _points[first + 2].X))
+            if (window is not { } seen || !IsBeside(seen, _points[first].X, _points[first + 1].X, _points[first + 2].X))
                 _inSight.Add(first);
         }
 
@@ -69,8 +90,7 @@ internal sealed class TriangleBatch
         }
 
         _sortedPoints.AsSpan(count).Clear();
-        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedColors);
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedColors);
     }
 
     private static bool IsBeside(SKRect window, float a, float b, float c) =>
