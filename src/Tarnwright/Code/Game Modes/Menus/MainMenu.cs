@@ -88,5 +88,11 @@ public sealed partial class MainMenu : GameMode
         int lastUsed = Preferences.GetInt(Prefs.LAST_USED_AVATAR_TYPE_ID, (int)AvatarTypeId.UNKNOWN);
         AvatarType? avatar = AvatarType.find(lastUsed) ?? GameGlobals.load(0)?.avatarType ?? AvatarType.find(0);
         avatarImage.Sprite = avatar?.portrait;
+
+        // It is most likely the one to be played next.
+        if (avatar != null)
+        {
+            AvatarFrames.readAhead(avatar);
+        }
     }
 }

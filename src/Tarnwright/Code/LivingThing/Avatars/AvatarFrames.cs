@@ -42,6 +42,10 @@ public static class AvatarFrames
         });
     }
 
+    /// <summary>Has the art of an avatar's steps read in the background, while nobody is waiting for it.</summary>
+    public static void readAhead(AvatarType avatar) =>
+        avatar.frameSpriteIndexer.getSprite(baseName(Direction.SOUTH, isInWater: false) + 0);
+
     /// <summary>The avatar at rest on land, for a screen that shows the whole figure.</summary>
     public static Sprite? standing(AvatarType avatar, int dir) =>
         avatar.frameSpriteIndexer.getSprite(baseName(dir, isInWater: false) + STAND);
