@@ -15,7 +15,6 @@ public sealed class Painter
     // The canvas takes whole arrays, so these grow and shrink in steps, and the spare copies have no size.
     private const int CopiesPerStep = 64;
 
-    private static readonly List<(SKRotationScaleMatrix Place, SKColor Color)> Copies = [];
     private static SKRotationScaleMatrix[] _transforms = [];
     private static SKColor[] _colors = [];
     private static SKRect[] _sources = [];
@@ -67,7 +66,12 @@ public sealed class Painter
         if (largest <= 0)
             return;
         var (texture, source) = Locate(sprite, PixelsPerUnit * largest);
-        Copies.Clear();
+        var length = (copies.Length / CopiesPerStep + 1) * CopiesPerStep;
+        if (_transforms.Length != length)
+            (_transforms, _colors, _sources) = (new SKRotationScaleMatrix[length], new SKColor[length], new SKRect[length]);
+        if (_sources[0] != source)
+            Array.Fill(_sources, source);
+        var count = 0;
         var reach = sprite.Bounds.Size.Length() * PixelsPerUnit;
         var corner = new Vector2(sprite.Bounds.Min.X, -sprite.Bounds.Max.Y);
         foreach (ref readonly var copy in copies)
@@ -81,20 +85,14 @@ public sealed class Painter
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(-copy.Degrees));
             var size = copy.Scale * sprite.Bounds.Width / source.Width;
             var (x, y) = (corner.X * copy.Scale, corner.Y * copy.Scale);
-            Copies.Add((
-                new SKRotationScaleMatrix(
-                    size * cos, size * sin, cos * x - sin * y + copy.At.X, sin * x + cos * y - copy.At.Y),
-                ToSkia(copy.Color)));
+            _transforms[count] = new SKRotationScaleMatrix(
+                size * cos, size * sin, cos * x - sin * y + copy.At.X, sin * x + cos * y - copy.At.Y);
+            _colors[count++] = ToSkia(copy.Color);
         }
-        if (Copies.Count == 0)
+        if (count == 0)
             return;
-        var length = (Copies.Count / CopiesPerStep + 1) * CopiesPerStep;
-        if (_transforms.Length != length)
-            (_transforms, _colors, _sources) = (new SKRotationScaleMatrix[length], new SKColor[length], new SKRect[length]);
-        if (_sources[0] != source)
-            Array.Fill(_sources, source);
-        for (var i = 0; i < length; i++)
-            (_transforms[i], _colors[i]) = i < Copies.Count ? Copies[i] : default;
+        Array.Clear(_transforms, count, length - count);
+        Array.Clear(_colors, count, length - count);
         var paint = Tinting(Color.White, blend);
         Canvas.DrawAtlas(texture, _sources, _transforms, _colors, SKBlendMode.Modulate, Smooth, paint);
     }
