@@ -120,7 +120,10 @@ public sealed class Painter
     {
         var raster = sprite.RasterAt(scale);
         raster.MarkShown();
-        return _atlas?.Find(raster) ?? (raster.Image, SKRect.Create(raster.Image.Width, raster.Image.Height));
+        if (_atlas?.Find(raster) is { } placed)
+            return placed;
+        var image = raster.ImageFor(Canvas.Context);
+        return (image, SKRect.Create(image.Width, image.Height));
     }
 
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);

@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Tarnwright.Engine;
 
-/// <summary>A sprite's pixels at one size: made when needed, and let go when long unseen.</summary>
+/// <summary>
+/// A sprite's pixels at one size: made when needed, and let go when long unseen. Where a card draws them, they are
+/// kept as a texture on it alone, rather than in memory as well.
+/// </summary>
 internal sealed class Raster(Func<SKImage> make)
 {
     private const int FramesKept = 600;
@@ -11,20 +14,8 @@ internal sealed class Raster(Func<SKImage> make)
     private static long _frame;
 
     private SKImage? _image;
+    private nint _card;
     private long _lastShown;
-
-    public SKImage Image
-    {
-        get
-        {
-            if (_image is null)
-            {
-                _image = make();
-                Made.Add(this);
-            }
-            return _image;
-        }
-    }
 
     public static void NextFrame()
     {
@@ -34,7 +25,29 @@ internal sealed class Raster(Func<SKImage> make)
 
     public static void ReleaseAll() => Made.RemoveAll(static raster => raster.Release());
 
+    /// <summary>The pixels, ready for a canvas on the card, or in memory for a canvas with none.</summary>
+    public SKImage ImageFor(GRRecordingContext? card)
+    {
+        var handle = card?.Handle ?? 0;
+        if (_image is not null && _card == handle)
+            return _image;
+        if (_image is null)
+            Made.Add(this);
+        _image?.Dispose();
+        (_image, _card) = (Make(card as GRContext), handle);
+        return _image;
+    }
+
     public void MarkShown() => _lastShown = _frame;
+
+    private SKImage Make(GRContext? card)
+    {
+        var pixels = make();
+        if (card is null || pixels.ToTextureImage(card) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
+    }
 
     private bool Release()
     {

@@ -60,7 +60,7 @@ internal sealed class SpriteAtlas : IDisposable
         if (!_places.TryGetValue(raster, out var place))
         {
             _places[raster] = null;
-            if (Math.Max(raster.Image.Width, raster.Image.Height) <= _side / 3)
+            if (raster.ImageFor(_card) is var image && Math.Max(image.Width, image.Height) <= _side / 3)
                 _waiting.Add(raster);
         }
         return place is { } area ? (_texture, area) : null;
@@ -85,7 +85,7 @@ internal sealed class SpriteAtlas : IDisposable
             return;
         // While a snapshot lives, drawing on its surface would copy the whole texture.
         _texture.Dispose();
-        _waiting.Sort(static (a, b) => b.Image.Height.CompareTo(a.Image.Height));
+        _waiting.Sort((a, b) => b.ImageFor(_card).Height.CompareTo(a.ImageFor(_card).Height));
         foreach (var raster in _waiting)
             _isFull |= !TryAdd(raster);
         _waiting.Clear();
@@ -94,7 +94,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private bool TryAdd(Raster raster)
     {
-        var image = raster.Image;
+        var image = raster.ImageFor(_card);
         if (FindRoom(image.Width + 2 * Rim, image.Height + 2 * Rim) is not { } room)
             return false;
         var place = SKRect.Inflate(room, -Rim, -Rim);
