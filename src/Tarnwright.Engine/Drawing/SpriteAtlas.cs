@@ -18,6 +18,13 @@ internal sealed class SpriteAtlas : IDisposable
 
     private const int ShelfStep = 16;
 
+    /// <summary>
+    /// A sprite drawn from a texture of its own costs software OpenGL a copy of its whole texture state, which it keeps
+    /// until the frame is shown. The first frame of a scene draws hundreds so, and would take tens of megabytes; after
+    /// this many in a frame, the card is made to finish what it has been given.
+    /// </summary>
+    private const int LoneDrawsPerFinish = 48;
+
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
     private readonly Dictionary<Raster, SKRect?> _places = [];
@@ -28,6 +35,7 @@ internal sealed class SpriteAtlas : IDisposable
     private readonly int _side;
     private SKImage _texture;
     private int _framesSinceClearing;
+    private int _loneDraws;
     private bool _isFull;
 
     private SpriteAtlas(GRRecordingContext card, int side)
@@ -63,7 +71,11 @@ internal sealed class SpriteAtlas : IDisposable
             if (raster.ImageFor(_card) is var image && Math.Max(image.Width, image.Height) <= _side / 3)
                 _waiting.Add(raster);
         }
-        return place is { } area ? (_texture, area) : null;
+        if (place is { } area)
+            return (_texture, area);
+        if (++_loneDraws % LoneDrawsPerFinish == 0)
+            (_card as GRContext)?.Flush(submit: true, synchronous: true);
+        return null;
     }
 
     public void Dispose()
@@ -74,6 +86,7 @@ internal sealed class SpriteAtlas : IDisposable
 
     private void TakeInWaiting()
     {
+        _loneDraws = 0;
         if (++_framesSinceClearing > FramesBetweenClearings && _isFull)
         {
             (_framesSinceClearing, _isFull) = (0, false);
