@@ -21,6 +21,7 @@ public abstract class View : Component
             MemoryTrim.RunIfWanted(window);
         canvas.Clear(SKColors.Black);
         Raster.NextFrame();
+        Oversampler.NextFrame();
         var atlas = canvas.Context is { } card ? _atlas = SpriteAtlas.NextFrame(_atlas, card) : null;
         var painter = new Painter(canvas, Display.Height, atlas);
         foreach (var view in Running)
