@@ -12,6 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Left alone, Skia would keep the texture of every picture that it has ever drawn.</summary>
     private const int UnusedTextureMilliseconds = 3000;
 
+    /// <summary>Type is drawn from pages of glyphs, one more whenever the last is full; Skia's own first page takes 4 MB.</summary>
+    private const int GlyphPageBytes = 1 << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _glContext;
     private readonly GRContext _graphics;
@@ -139,6 +142,7 @@ public sealed unsafe class GameWindow : IDisposable
         // Under X11 the driver hands out EGL entry points that crash when called, so Skia must not see them.
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
-        return functions is null ? null : GRContext.CreateGl(functions);
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        return functions is null ? null : GRContext.CreateGl(functions, options);
     }
 }
