@@ -23,7 +23,7 @@ internal sealed class SpriteAtlas : IDisposable
     /// until the frame is shown. The first frame of a scene draws hundreds so, and would take tens of megabytes; after
     /// this many in a frame, the card is made to finish what it has been given.
     /// </summary>
-    private const int LoneDrawsPerFinish = 48;
+    private const int LoneDrawsPerFinish = 128;
 
     private static readonly SKPaint Replacing = new() { BlendMode = SKBlendMode.Src };
 
