@@ -14,6 +14,7 @@ internal sealed class Filming
     private readonly Lighting _lighting = new();
     private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _meshes = [];
     private readonly Limit[] _clipping = new Limit[3];
+    private readonly Limit[] _cutting = new Limit[3];
     private readonly Corner[] _polygon = new Corner[MostCorners];
     private readonly Corner[] _halfCut = new Corner[MostCorners];
     private readonly Corner[] _band = new Corner[MostCorners];
@@ -21,6 +22,7 @@ internal sealed class Filming
     private Corner[] _hull = [];
     private Matrix4x4 _worldToView;
     private Lens _lens;
+    private int _cuttingCount;
 
     public TriangleBatch Triangles { get; } = new();
 
@@ -71,6 +73,7 @@ internal sealed class Filming
 
         PlaceCorners(renderer, toWorld, normalsToView);
         _clipping[2] = Limit.NoLowerThan(material.ClipY);
+        FindCutting(renderer.Mesh.Vertices.Length);
         var handedness = Math.Sign(toView.GetDeterminant());
         var unit = Vector3.TransformNormal(Vector3.UnitZ, toView).Length();
         var indices = renderer.Mesh.Indices;
@@ -109,6 +112,17 @@ internal sealed class Filming
                 Position = Vector3.Transform(vertex.Position + vertex.Normal * material.Outline, toView),
                 Color = color * outlineShade,
             };
+        }
+    }
+
+    /// <summary>Keeps the clipping planes that some corner of the mesh is beyond: no triangle can cross the others.</summary>
+    private void FindCutting(int corners)
+    {
+        _cuttingCount = 0;
+        foreach (var limit in _clipping)
+        {
+            if (Crosses(_surface.AsSpan(0, corners), limit) || Crosses(_hull.AsSpan(0, corners), limit))
+                _cutting[_cuttingCount++] = limit;
         }
     }
 
@@ -153,7 +167,7 @@ internal sealed class Filming
     private ReadOnlySpan<Corner> Clipped()
     {
         var count = 3;
-        foreach (var limit in _clipping)
+        foreach (var limit in _cutting.AsSpan(0, _cuttingCount))
         {
             if (Crosses(_polygon.AsSpan(0, count), limit))
             {
