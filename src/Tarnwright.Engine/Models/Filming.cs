@@ -79,11 +79,18 @@ internal sealed class Filming
         var indices = renderer.Mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
-            if (Take(_surface, indices.Slice(i, 3)) * handedness < 0)
+            var triangle = indices.Slice(i, 3);
+            if (Facing(_surface, triangle) * handedness < 0)
+            {
+                Take(_surface, triangle);
                 AddPolygon(material, material.Shading == Shading.Banded, -renderer.Lift * unit);
+            }
 
-            if (material.Outline > 0 && Take(_hull, indices.Slice(i, 3)) * handedness > 0)
+            if (material.Outline > 0 && Facing(_hull, triangle) * handedness > 0)
+            {
+                Take(_hull, triangle);
                 AddPolygon(material, inBands: false, (material.Outline * OutlineSetBack - renderer.OutlineLift) * unit);
+            }
         }
     }
 
@@ -126,13 +133,17 @@ internal sealed class Filming
         }
     }
 
-    /// <summary>Makes a triangle the polygon in hand, and says which way it faces: below zero, to the camera.</summary>
-    private float Take(Corner[] corners, ReadOnlySpan<int> triangle)
+    /// <summary>Which way a triangle faces: below zero, to the camera.</summary>
+    private float Facing(Corner[] corners, ReadOnlySpan<int> triangle)
     {
-        (_polygon[0], _polygon[1], _polygon[2]) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
-        var normal = Mesh.AreaNormal(_polygon[0].Position, _polygon[1].Position, _polygon[2].Position);
-        return _lens.Turn(_polygon[0].Position, normal);
+        var first = corners[triangle[0]].Position;
+        var normal = Mesh.AreaNormal(first, corners[triangle[1]].Position, corners[triangle[2]].Position);
+        return _lens.Turn(first, normal);
     }
+
+    /// <summary>Makes a triangle the polygon in hand.</summary>
+    private void Take(Corner[] corners, ReadOnlySpan<int> triangle) =>
+        (_polygon[0], _polygon[1], _polygon[2]) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
 
     private void AddPolygon(Material material, bool inBands, float setBack)
     {
