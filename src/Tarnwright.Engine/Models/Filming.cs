@@ -12,7 +12,7 @@ internal sealed class Filming
     private static readonly Vector4 OutlineShade = new(0.46f, 0.37f, 0.36f, 1);
 
     private readonly Lighting _lighting = new();
-    private readonly List<(MeshRenderer Renderer, Matrix4x4 ToWorld)> _meshes = [];
+    private readonly List<Part> _meshes = [];
     private readonly Limit[] _clipping = new Limit[3];
     private readonly Limit[] _cutting = new Limit[3];
     private readonly Corner[] _polygon = new Corner[MostCorners];
@@ -28,15 +28,31 @@ internal sealed class Filming
 
     public void Film(Node stage, ModelCamera camera, Color ambient)
     {
+        Frame(stage, camera, ambient);
+        Develop();
+    }
+
+    /// <summary>
+    /// Reads from the scene what the picture needs: where the meshes and lights are. The rest of the work, in
+    /// <see cref="Develop"/>, touches nothing else that changes, and may be done on another thread meanwhile.
+    /// </summary>
+    public void Frame(Node stage, ModelCamera camera, Color ambient)
+    {
         _worldToView = camera.WorldToView;
         _lens = camera.Lens;
         _clipping[0] = Limit.NoNearerThan(camera.NearClip);
         _clipping[1] = Limit.NoFartherThan(camera.FarClip);
         _lighting.Begin(ambient);
-        Triangles.Clear();
+        _meshes.Clear();
         Gather(stage);
-        foreach (var (renderer, toWorld) in _meshes)
-            Film(renderer, toWorld);
+    }
+
+    /// <summary>Turns the framed meshes into the triangles.</summary>
+    public void Develop()
+    {
+        Triangles.Clear();
+        foreach (var part in _meshes)
+            Film(part);
 
         _meshes.Clear();
     }
@@ -52,7 +68,7 @@ internal sealed class Filming
         {
             if (component is MeshRenderer { Enabled: true } renderer)
             {
-                _meshes.Add((renderer, node.WorldMatrix));
+                _meshes.Add(new Part(renderer.Mesh, renderer.Material, renderer.Lift, renderer.OutlineLift, node.WorldMatrix));
             }
             else if (component is Light { Enabled: true } light)
             {
@@ -64,41 +80,40 @@ internal sealed class Filming
             Gather(child);
     }
 
-    private void Film(MeshRenderer renderer, Matrix4x4 toWorld)
+    private void Film(in Part part)
     {
-        var material = renderer.Material;
+        var (mesh, material, toWorld) = (part.Mesh, part.Material, part.ToWorld);
         var toView = toWorld * _worldToView;
         if (!Mesh.TryGetNormalMatrix(toView, out var normalsToView))
             return;
 
-        PlaceCorners(renderer, toWorld, normalsToView);
+        PlaceCorners(mesh, material, toWorld, normalsToView);
         _clipping[2] = Limit.NoLowerThan(material.ClipY);
-        FindCutting(renderer.Mesh.Vertices.Length);
+        FindCutting(mesh.Vertices.Length);
         var handedness = Math.Sign(toView.GetDeterminant());
         var unit = Vector3.TransformNormal(Vector3.UnitZ, toView).Length();
-        var indices = renderer.Mesh.Indices;
+        var indices = mesh.Indices;
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = indices.Slice(i, 3);
             if (Facing(_surface, triangle) * handedness < 0)
             {
                 Take(_surface, triangle);
-                AddPolygon(material, material.Shading == Shading.Banded, -renderer.Lift * unit);
+                AddPolygon(material, material.Shading == Shading.Banded, -part.Lift * unit);
             }
 
             if (material.Outline > 0 && Facing(_hull, triangle) * handedness > 0)
             {
                 Take(_hull, triangle);
-                AddPolygon(material, inBands: false, (material.Outline * OutlineSetBack - renderer.OutlineLift) * unit);
+                AddPolygon(material, inBands: false, (material.Outline * OutlineSetBack - part.OutlineLift) * unit);
             }
         }
     }
 
     /// <summary>Works out each vertex once for the surface, and once pushed outward for the outline's hull.</summary>
-    private void PlaceCorners(MeshRenderer renderer, Matrix4x4 toWorld, Matrix4x4 normalsToView)
+    private void PlaceCorners(Mesh mesh, Material material, Matrix4x4 toWorld, Matrix4x4 normalsToView)
     {
-        var material = renderer.Material;
-        var vertices = renderer.Mesh.Vertices;
+        var vertices = mesh.Vertices;
         if (_surface.Length < vertices.Length)
             (_surface, _hull) = (new Corner[vertices.Length], new Corner[vertices.Length]);
 
@@ -200,4 +215,7 @@ internal sealed class Filming
 
         return false;
     }
+
+    /// <summary>A mesh as it was framed, so that the renderer may change while the picture is developed.</summary>
+    private readonly record struct Part(Mesh Mesh, Material Material, float Lift, float OutlineLift, Matrix4x4 ToWorld);
 }

@@ -13,6 +13,7 @@ public sealed class ModelView : Graphic
     private double _drawnAt = double.NegativeInfinity;
     private bool _isFilmWaiting;
     private int _filmedIn;
+    private Task? _developing;
 
     /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
     public required Node Stage
@@ -33,13 +34,21 @@ public sealed class ModelView : Graphic
     public bool IsSmall { get; init; }
 
     /// <summary>Whether anything was in the last picture taken.</summary>
-    public bool ShowsAnything => !_filming.Triangles.IsEmpty;
+    public bool ShowsAnything
+    {
+        get
+        {
+            FinishDeveloping();
+            return !_filming.Triangles.IsEmpty;
+        }
+    }
 
     private float FilmScale => Node.Rect.Height / 2;
 
     /// <summary>Takes a picture, to be shown when it is next drawn.</summary>
     public void Refresh()
     {
+        FinishDeveloping();
         _filming.Film(Stage, Camera, Ambient);
         (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
     }
@@ -74,10 +83,15 @@ public sealed class ModelView : Graphic
         DrawFilm(painter);
     }
 
-    protected override void OnDisabled() => _oversampler.Dispose();
+    protected override void OnDisabled()
+    {
+        FinishDeveloping();
+        _oversampler.Dispose();
+    }
 
     private void DrawFilm(Painter painter)
     {
+        FinishDeveloping();
         _isFilmWaiting = false;
         if (ShowsAnything)
             _oversampler.Draw(_filming.Triangles, painter, Node.Rect, Color);
@@ -85,8 +99,9 @@ public sealed class ModelView : Graphic
 
     /// <summary>
     /// Poses a small picture in one frame and draws it in the next, showing the last one meanwhile, so that no frame
-    /// bears both halves of the work, and a frame drawn twice looks the same both times. Small pictures also take
-    /// turns, so that two of them cost a frame no more than one. Whether that was all there was to do.
+    /// bears both halves of the work, and a frame drawn twice looks the same both times. The pose is read from the scene
+    /// at once and developed into triangles on another thread in between. Small pictures also take turns, so that two
+    /// of them cost a frame no more than one. Whether that was all there was to do.
     /// </summary>
     private bool DrawSmall(Painter painter)
     {
@@ -106,10 +121,24 @@ public sealed class ModelView : Graphic
         if (isDue && IsLive && !_isFilmWaiting)
         {
             (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
-            Refresh();
-            _filming.Triangles.Prepare();
+            _filming.Frame(Stage, Camera, Ambient);
+            (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
+            _developing = Task.Run(() =>
+            {
+                _filming.Develop();
+                _filming.Triangles.Prepare();
+            });
         }
         return true;
+    }
+
+    /// <summary>Waits for a small picture being developed on another thread, and raises what went wrong there.</summary>
+    private void FinishDeveloping()
+    {
+        if (_developing is not { } developing)
+            return;
+        _developing = null;
+        developing.GetAwaiter().GetResult();
     }
 
     private Ray RayThrough(Vector2 local) => Camera.RayThrough((local - Node.Rect.Center) / FilmScale);
