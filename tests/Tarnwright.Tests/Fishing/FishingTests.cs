@@ -22,7 +22,6 @@ public sealed class FishingTests : IDisposable
         CastWith("Worm", "Worm");
         var fish = _game.WaitForHookedFish();
         Assert.Equal(1, _game.CountOf("Worm"));
-        Assert.Contains(Localize.text("fishing_hint_hooked"), _game.Texts);
 
         _game.ReelIn();
 
@@ -72,13 +71,28 @@ public sealed class FishingTests : IDisposable
         CastWith("Worm");
         _game.Until(() => Fishing.bitingFish is not null, withinSeconds: 300);
         var fish = Fishing.bitingFish!;
-        Assert.Contains(Localize.text("fishing_hint_nibble"), _game.Texts);
 
         _game.ReelIn();
 
         Assert.Equal(Fish.Mode.SWIMMING, fish.mode);
         Assert.Equal(3, _game.CountOf("Worm"));
         _game.Cast();
+    }
+
+    [Fact]
+    public void TheHintToReelInLooksTheSameForAnEmptyHookANibbleAndABite()
+    {
+        CastWith("Worm");
+        var waiting = HintShown();
+        Assert.Contains(Localize.text("fishing_reel_hint"), waiting.Texts);
+
+        _game.Until(() => Fishing.bitingFish is not null, withinSeconds: 300);
+        Assert.Equal(waiting, HintShown());
+        _game.WaitForHookedFish();
+        Assert.Equal(waiting, HintShown());
+
+        _game.ReelIn();
+        Assert.DoesNotContain(Localize.text("fishing_reel_hint"), _game.Texts);
     }
 
     [Fact]
@@ -238,6 +252,10 @@ public sealed class FishingTests : IDisposable
 
     private static IEnumerable<string> CountsShown() =>
         FishCatchesDialog.instance!.fishParent.FindAll<Item>().Select(icon => icon.countLabel.Text);
+
+    /// <summary>The hint's words and how strongly its gesture shows.</summary>
+    private (string Texts, float GestureAlpha) HintShown() =>
+        (string.Join("|", _game.Texts), _game.Find("Reel Instructions/Gesture").Get<Group>().Alpha);
 
     private void CastWith(params string[] baits)
     {

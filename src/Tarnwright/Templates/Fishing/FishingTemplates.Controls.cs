@@ -6,6 +6,9 @@ public static partial class FishingTemplates
     const float MARGIN = 24;
     const float ROUND_BUTTON = 104;
 
+    // The drag it shows is a reminder, and must not cover the bobber the player is watching.
+    const float GESTURE_ALPHA = 0.6f;
+
     public static Node controls()
     {
         // It stops the pointer, or a drag of the rod would send the player walking on the hidden island.
@@ -63,17 +66,19 @@ public static partial class FishingTemplates
     {
         var hint = new ReelHint
         {
-            label = Theme.lightText(Anchor.Inset(48, 10, 48, 14), 34),
             hand = new Node("Hand") { Theme.glyph("Hand", Anchor.Center(104, 104).At(44, 40)) },
-            gesture = new Group(),
         };
         return new Node("Reel Instructions", Anchor.Fill)
         {
             hint,
-            new Node("Advice", Anchor.Bottom(600, 116).At(0, MARGIN)) { Theme.skin("Banner"), hint.label.Node },
+            new Node("Advice", Anchor.Bottom(600, 116).At(0, MARGIN))
+            {
+                Theme.skin("Banner"),
+                Theme.lightText(Anchor.Inset(48, 10, 48, 14), 34, key: "fishing_reel_hint").Node,
+            },
             new Node("Gesture", Anchor.Right(0, 0).At(-150, -20))
             {
-                hint.gesture,
+                new Group { Alpha = GESTURE_ALPHA },
                 painting("Drag Arrow"),
                 hint.hand,
             },
