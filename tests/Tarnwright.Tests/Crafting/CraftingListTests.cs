@@ -67,6 +67,23 @@ public sealed class CraftingListTests : IDisposable
     }
 
     [Fact]
+    public void ARowLightsTheIngredientsAtHandAndDimsTheOthers()
+    {
+        _game.Give("Stick");
+        _game.Give("Twine");
+
+        _game.Click("Create Button");
+
+        var axe = List.possibleItemIcons.Single(row => row.possibleItem.type.name == "Axe");
+        var product = axe.productParent.FindAll<Item>().Single();
+        Assert.Equal((0.65f, 0.65f), (product.icon.Alpha, product.label.Alpha));
+        Assert.Equal(
+            [("Stick", 1f, 1f, true), ("Sharp Stone", 0.65f, 0.65f, false), ("Twine", 1f, 1f, true)],
+            axe.bomItemsParent.FindAll<Item>().Select(item =>
+                (item.type.name, item.icon.Alpha, item.label.Alpha, item.yellowFrame.Active)));
+    }
+
+    [Fact]
     public void TheListScrollsByWheelAndByADragThatStartsOnAnIngredient()
     {
         _game.Give("Twine", count: 3);

@@ -4,7 +4,7 @@ namespace Tarnwright;
 public sealed class PossibleItemScript : Component
 {
     public const float BOM_ITEM_SPACING = 132;
-    const float MISSING_ALPHA = 0.75f;
+    const float MISSING_ALPHA = 0.65f;
     const float INGREDIENT_SCALE = 0.9f;
 
     // A row has room for larger names than the display has, clear of their icons' yellow frames.
