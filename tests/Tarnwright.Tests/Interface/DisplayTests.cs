@@ -21,6 +21,34 @@ public sealed class DisplayTests
         Assert.Equal((shown, scale), (row.FindAll<Item>().Count(), row.Scale.X));
     }
 
+    [Theory]
+    [InlineData(false, 1.81, 13)]
+    [InlineData(false, 1.93, 14)]
+    [InlineData(false, 2.05, 15)]
+    [InlineData(false, 2.29, 17)]
+    [InlineData(false, 1.80, 12)]
+    [InlineData(true, 1.90, 8)]
+    [InlineData(true, 2.10, 9)]
+    [InlineData(true, 2.30, 10)]
+    [InlineData(true, 1.89, 7)]
+    public void The_ground_row_gains_its_slot_at_each_whole_step_of_aspect(bool isPhone, double aspect, int slots)
+    {
+        const int Height = 1000;
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(2560, 1080) });
+        game.Runtime.Resize(new Vector2((float)Math.Round(aspect * Height), Height));
+        var row = game.World.ui.groundItemIconsParent;
+
+        // The crafting button takes the first slot, so a row of full-size icons holds one fewer.
+        for (var i = 1; i < slots; i++)
+            game.PutOnGround("Tin Can");
+        game.Frames();
+        Assert.Equal(1, row.Scale.X);
+
+        game.PutOnGround("Tin Can");
+        game.Frames();
+        Assert.Equal((float)slots / (slots + 1), row.Scale.X);
+    }
+
     [Fact]
     public void The_low_health_notice_shows_below_fifty_and_gives_way_to_the_inventory()
     {

@@ -17,8 +17,18 @@ public sealed partial class IngameUI
 
     /// <summary>How many slots fit beside the mini map at full size.</summary>
     static int rowLength => MobileDevice.isSmall
-        ? (int)MathF.Floor((MobileDevice.aspectRatio - 1.5f) / 0.2f) + 6
-        : (int)MathF.Floor((MobileDevice.aspectRatio - 1.33f) / 0.12f) + 9;
+        ? slotsAtAspect(baseHundredths: 150, stepHundredths: 20, slotsAtBase: 6)
+        : slotsAtAspect(baseHundredths: 133, stepHundredths: 12, slotsAtBase: 9);
+
+    /// <summary>
+    /// One more slot for each whole step of aspect past the base. The aspect has two decimals, so it is counted in
+    /// hundredths: in floats, 1.81 - 1.33 falls just short of four steps of 0.12.
+    /// </summary>
+    static int slotsAtAspect(int baseHundredths, int stepHundredths, int slotsAtBase)
+    {
+        int hundredths = (int)MathF.Round(MobileDevice.aspectRatio * 100);
+        return (int)Math.Floor((hundredths - baseHundredths) / (double)stepHundredths) + slotsAtBase;
+    }
 
     public void refreshAllIcons()
     {
