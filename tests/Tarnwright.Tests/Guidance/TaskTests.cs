@@ -75,6 +75,18 @@ public sealed class TaskTests
         Assert.Empty(Tasks.getTasksToSave());
     }
 
+    [Fact]
+    public void ATaskNamesItsItemWithTheLineBreaksOfTheName()
+    {
+        using var game = TestGame.OnMeadow();
+        Pin("Bundle of Sticks");
+        Assert.Contains("Items needed for\nBundle\nof Sticks:", game.Texts);
+
+        game.Give("Stick", 5);
+        game.Give("Twine");
+        Assert.Contains("Ready to create\nBundle\nof Sticks", game.Texts);
+    }
+
     [Theory]
     [InlineData("", 50, 50, "Fire Pit")]
     [InlineData("Fire Pit", 0, 0, "Small Fire")]

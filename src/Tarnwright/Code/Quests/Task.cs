@@ -49,8 +49,8 @@ public sealed class Task : Component
         isComplete = items.TrueForAll(item => item.isComplete);
         readyUI.Active = isComplete;
         label.Text = isComplete
-            ? Localize.text("Ready to create\n{0}", itemType.localizedNameNoBreaks)
-            : Localize.text("Items needed for\n{0}:", getTopLevel().itemType.localizedNameNoBreaks);
+            ? Localize.text("Ready to create\n{0}", itemType.localizedName)
+            : Localize.text("Items needed for\n{0}:", getTopLevel().itemType.localizedName);
         dependentTasks.ForEach(task => task.refresh());
     }
 
