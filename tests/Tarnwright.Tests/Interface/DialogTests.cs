@@ -43,6 +43,29 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void Closing_a_dialog_that_has_gone_warns_and_leaves_the_open_one_be()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("open");
+        game.SettleDialogs();
+        GenericDialog.showDialog("gone");
+        game.SettleDialogs();
+        var gone = Manager.currentDialog!;
+        var name = gone.Node.Name;
+        Manager.close(gone);
+        game.SettleDialogs();
+
+        Manager.close(gone);
+        game.ExpectLog($"Cound not find dialog {name} in the stack.");
+        game.SettleDialogs();
+
+        Assert.Contains("open", game.Texts);
+        GenericDialog.showDialog("next");
+        game.SettleDialogs();
+        Assert.Contains("next", game.Texts);
+    }
+
+    [Fact]
     public void A_covered_dialog_closes_at_once_and_in_silence_and_leaves_the_top_one()
     {
         using var game = TestGame.Boot();

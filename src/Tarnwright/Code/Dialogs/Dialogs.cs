@@ -38,13 +38,17 @@ public sealed class Dialogs : Component
     public void close(Dialog? whatDialog = null)
     {
         whatDialog ??= currentDialog;
-        if (whatDialog == null || whatDialog.isClosing)
+        if (whatDialog == null)
         {
             return;
         }
         if (stack.Find(entry => entry.dialog == whatDialog) is not { } found)
         {
             Log.Warning($"Cound not find dialog {whatDialog.Node.Name} in the stack.");
+            return;
+        }
+        if (whatDialog.isClosing)
+        {
             return;
         }
         isClosingOrOpening = true;
