@@ -99,6 +99,25 @@ public sealed class DragAndDropTests
         Assert.Equal((game.Player, 0), (can.location, can.itemCount));
     }
 
+    [Theory]
+    [InlineData("Dog Panel", "The dog is too far away.")]
+    [InlineData("Status Meters", "You are not thirsty.")]
+    public void A_refused_drop_of_a_carried_container_leaves_it_closed(string onto, string notice)
+    {
+        using var game = WithOpenInventory();
+        game.PutDog(game.Offset(0, 3));
+        var half = game.Give("Coconut Half");
+        game.Give("Fresh Water").setLocation(half);
+        game.Player.adjustThirst(100);
+        var sounds = game.Sounds.Played.Count;
+
+        game.Drag(half.Node, game.Find(onto));
+
+        Assert.Equal(notice, game.Notice);
+        Assert.False(game.World.ui.inventory.openedItemParent.Active);
+        Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
+    }
+
     [Fact]
     public void A_drag_outlasts_a_new_layout_and_ends_cleanly_when_its_item_is_gone_or_out_of_reach()
     {

@@ -12,7 +12,10 @@ public sealed partial class IngameUI
     }
 
     /// <summary>Decides where a dragged or tapped item goes, and moves, destroys or refuses it.</summary>
-    /// <returns>False when the item is gone.</returns>
+    /// <returns>
+    /// False when the item is gone or was refused; true when it went where it was sent, or stayed where a tap
+    /// found it. A container opens or closes only on true, so a refusal shows its notice and nothing else.
+    /// </returns>
     public bool dropItem(Item item, bool isDragging)
     {
         Node? zone = isDragging ? DropTarget.current : null;
@@ -39,8 +42,7 @@ public sealed partial class IngameUI
         {
             return offerToDog(item);
         }
-        place(item, destinationOf(item, zone, isDragging));
-        return true;
+        return place(item, destinationOf(item, zone, isDragging));
     }
 
     void followDrag()
@@ -92,12 +94,11 @@ public sealed partial class IngameUI
         return false;
     }
 
-    /// <returns>True: a refused item is still there.</returns>
     bool refuse(string reason)
     {
         Message.show(reason);
         refreshAllIcons();
-        return true;
+        return false;
     }
 
     public static void updateCarriedGear()

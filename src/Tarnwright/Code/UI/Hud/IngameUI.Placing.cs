@@ -48,8 +48,10 @@ public sealed partial class IngameUI
         return inventory.openedItem ?? (ItemLocation)player;
     }
 
-    void place(Item item, Destination? destination)
+    /// <returns>False when the move was refused.</returns>
+    bool place(Item item, Destination? destination)
     {
+        bool isDone = true;
         if (destination is not { holder: var holder } || holder == item.location)
         {
             refreshAllIcons();
@@ -62,7 +64,7 @@ public sealed partial class IngameUI
         }
         else if ((reasonNotToHold(item, destination) ?? reasonFull(holder)) is { } reason)
         {
-            refuse(reason);
+            isDone = refuse(reason);
         }
         else
         {
@@ -73,6 +75,7 @@ public sealed partial class IngameUI
             // A container that a pick-up opened out of sight would otherwise claim every later pick-up.
             inventory.openedItem = null;
         }
+        return isDone;
     }
 
     string? reasonNotToHold(Item item, Destination destination)
