@@ -42,7 +42,9 @@ public sealed class ZirconiumTests : IDisposable
         Assert.Equal(["5", "1"], _world.Wire.Commands("addZirconium").Select(sent => sent.getString("amount")));
         Assert.Equal((1, 5), (BalanceOnServer, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
 
+        // A credit just like one of a minute ago is taken for that one, sent again.
         _world.Wire.Intercept = _ => null;
+        _world.Clock.Advance(TimeSpan.FromMinutes(1));
         Credit(1);
         game.Settle();
         Assert.Equal((7, 7), (PlayerData.zirconium, BalanceOnServer));
