@@ -51,6 +51,28 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
+    public void A_credit_whose_replies_are_slower_than_its_time_outs_is_booked_once()
+    {
+        var game = _world.Start();
+        _world.Wire.Forget();
+        _world.Wire.HoldReply = _ => _world.Wire.Sent.Count < 2;
+
+        Credit(1);
+        foreach (var (attempt, seconds) in new[] { (1, 5), (2, 10) })
+        {
+            _world.Wire.AwaitSent(attempt);
+            game.Seconds(seconds + 0.1f);
+        }
+        _world.Wire.AwaitSent(3);
+        game.Settle();
+
+        Assert.Equal(3, _world.Wire.Commands("addZirconium").Count);
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+        _world.Start(game.Store);
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+    }
+
+    [Fact]
     public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_not_lost()
     {
         var game = _world.Start();
