@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Tarnwright.Desktop;
@@ -19,7 +20,7 @@ public sealed partial class LogFile(string path)
 
     public void Write(LogEntry entry)
     {
-        var text = SecretTail.Replace(entry.StackTrace.Length > 0 ? entry.StackTrace : entry.Message, "...");
+        var text = Escaped(SecretTail.Replace(entry.StackTrace.Length > 0 ? entry.StackTrace : entry.Message, "..."));
         var line = string.Create(
             CultureInfo.InvariantCulture,
             $"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level,-7} {text[..Math.Min(text.Length, MaxEntryLength)]}");
@@ -34,4 +35,27 @@ public sealed partial class LogFile(string path)
             // A log that cannot be written has nowhere to say so, and must not stop the game.
         }
     }
+
+    /// <summary>
+    /// One entry to a line. Entries quote what came from outside (a server's reply, a stored table), which must
+    /// neither forge entries of its own nor fill the file with binary.
+    /// </summary>
+    private static string Escaped(string text)
+    {
+        if (!text.Any(IsLineOrControl))
+            return text;
+
+        var escaped = new StringBuilder(text.Length);
+        foreach (var c in text)
+        {
+            if (!IsLineOrControl(c))
+                escaped.Append(c);
+            else
+                escaped.Append(c switch { '\n' => @"\n", '\r' => @"\r", '\t' => @"\t", _ => $@"\u{(int)c:x4}" });
+        }
+
+        return escaped.ToString();
+    }
+
+    private static bool IsLineOrControl(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
 }

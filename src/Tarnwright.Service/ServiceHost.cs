@@ -32,6 +32,7 @@ public static class ServiceHost
             .AddSingleton<PlayerStore>()
             .AddSingleton<SaveStore>()
             .AddSingleton<ProgressStore>()
+            .AddSingleton<ReplyStore>()
             .AddSingleton<AccountCommands>()
             .AddSingleton<SaveCommands>()
             .AddSingleton<ProgressCommands>()

@@ -60,6 +60,21 @@ public sealed class StartupTests : IDisposable
         Assert.EndsWith("id=7c4bf6aa... v=3", File.ReadAllLines(_folder["game.log"])[0]);
     }
 
+    [Fact]
+    public void Each_entry_is_one_line_whatever_a_reply_holds()
+    {
+        var log = new LogFile(_folder["game.log"]);
+        const string Forged = "2026-01-01 00:00:00.000 Error   Forged";
+
+        log.Write(new LogEntry(LogLevel.Info, $"WWWW response for x: {{\r\n{Forged}\n\0\u001b[2J\u2028\t}}"));
+        log.Write(new LogEntry(LogLevel.Error, "Failed", "Failed\n   at Somewhere()"));
+
+        var lines = File.ReadAllLines(_folder["game.log"]);
+        Assert.Equal(2, lines.Length);
+        Assert.EndsWith($@"WWWW response for x: {{\r\n{Forged}\n\u0000\u001b[2J\u2028\t}}", lines[0]);
+        Assert.EndsWith(@"Failed\n   at Somewhere()", lines[1]);
+    }
+
     private static DesktopOptions? Read(string arguments)
     {
         DesktopOptions? read = null;

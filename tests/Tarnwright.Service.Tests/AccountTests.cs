@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Time.Testing;
+
 namespace Tarnwright.Service.Tests;
 
 public sealed class AccountTests : IDisposable
@@ -43,6 +45,40 @@ public sealed class AccountTests : IDisposable
         stored = _service.Startup(player)["player"]!;
         Assert.Empty(stored["stats"]!.AsObject());
         Assert.Empty(stored["achievements"]!.AsObject());
+    }
+
+    [Fact]
+    public void A_device_whose_player_is_unknown_here_is_given_a_new_one()
+    {
+        const string LostPlayer = "7c4bf6aa29c1616e23443bf5bea92f7f";
+        var gameInfo = """{"Slot_1":{"Globals_1":{"Timestamp":1000}}}""";
+
+        var reply = _service.Startup(LostPlayer, gameInfo);
+
+        var player = (string)reply["player"]!["playerId"]!;
+        Assert.Matches("^[0-9a-f]{32}$", player);
+        Assert.NotEqual(LostPlayer, player);
+        Assert.Equal("[1]", reply["gameData"]!["slotsToSync"]!.ToJsonString());
+        Assert.Equal(1, (int)_service.Call("addZirconium", ("playerId", player), ("amount", "1"))["zirconiumBalance"]!);
+        Assert.Equal("Unknown player.", _service.ErrorOf("addZirconium", ("playerId", LostPlayer), ("amount", "1")));
+    }
+
+    [Fact]
+    public void A_credit_sent_again_for_want_of_its_reply_is_booked_once_and_answered_alike()
+    {
+        var clock = new FakeTimeProvider();
+        using var service = new RunningService(clock: clock);
+        var player = service.NewPlayer();
+        string Credit(string reason) => RunningService.Body(
+            "addZirconium", ("playerId", player), ("amount", "2"), ("reason", reason), ("isRetry", "false"));
+
+        var attempts = Enumerable.Range(0, 3).Select(_ => service.Post(Credit("win difficulty 1")).ToJsonString());
+
+        Assert.Equal(["""{"error":"","response":{"zirconiumBalance":2}}"""], attempts.Distinct());
+        Assert.Equal(4, (int)service.Post(Credit("dev panel"))["response"]!["zirconiumBalance"]!);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(6, (int)service.Post(Credit("win difficulty 1"))["response"]!["zirconiumBalance"]!);
+        Assert.Equal(6, (int)service.Startup(player)["player"]!["zirconium"]!);
     }
 
     [Theory]

@@ -29,7 +29,6 @@ public sealed class RefusalTests : IDisposable
     [InlineData("""{"command":"createPlayer","game":"another"}""")]
     [InlineData("""{"command":"getGame","game":"qorn"}""")]
     [InlineData("""{"command":"getGame","game":"qorn","playerId":"' OR 1=1 --"}""")]
-    [InlineData("""{"command":"startup","game":"qorn","playerId":"nobody","gameInfo":"{}"}""")]
     [InlineData("""{"command":"startup","game":"qorn","playerId":"","gameInfo":"[1]"}""")]
     public void A_bad_request_gets_an_error_and_changes_nothing(string body)
     {

@@ -4,6 +4,14 @@ public sealed class SaveTests : IDisposable
 {
     private static readonly string[] OtherTables = ["Map", "Animal", "Unseen", "Item_Obstacle", "Item_NonObstacle"];
 
+    private const string Quoted = """
+        "AvatarId":"3","Difficulty":"1","FishDefinitions":[{"Type":"0","Baits":["2","7"]},{"Type":"1","Baits":["5","-1"]}]
+        """;
+
+    private const string OtherBaits = """
+        "FishDefinitions":[{"Type":0,"Baits":[2,8]},{"Type":1,"Baits":[5,-1]}]
+        """;
+
     private readonly RunningService _service = new();
     private readonly string _player;
 
@@ -24,13 +32,27 @@ public sealed class SaveTests : IDisposable
         Assert.Empty(Download(_service.NewPlayer()));
     }
 
-    [Fact]
-    public void Tables_of_two_games_are_never_mixed()
+    [Theory]
+    [InlineData("the same game further on", """{"GameTime":600}""", true)]
+    [InlineData("the same game as downloaded", $$"""{"GameTime":"600",{{Quoted}}}""", true)]
+    [InlineData("an older copy", """{"GameTime":499}""", false)]
+    [InlineData("another castaway", """{"GameTime":600,"AvatarId":4}""", false)]
+    [InlineData("another difficulty", """{"GameTime":600,"Difficulty":2}""", false)]
+    [InlineData("another island's baits", $$"""{"GameTime":600,{{OtherBaits}}}""", false)]
+    [InlineData("no Globals", null, false)]
+    public void Part_of_a_slot_joins_the_stored_game_only_when_it_goes_on_with_it(
+        string upload, string? globals, bool isJoined)
     {
-        Upload(WholeSlot(gameTime: 500));
+        var stored = WholeSlot(Globals());
+        Upload(stored);
+        var tables = globals is null ? new JsonObject() : Globals(JsonNode.Parse(globals)!.AsObject());
+        tables["Animal_2"] = JsonNode.Parse($$"""{"rows":[{"Of":"{{upload}}"}]}""");
 
-        Assert.Equal("[2]", Upload(Globals(gameTime: 20))["needsFullSync"]!.ToJsonString());
-        Assert.Empty(Download(_player));
+        var needsFullSync = Upload(tables)["needsFullSync"]!.ToJsonString();
+
+        Assert.Equal(isJoined ? "[]" : "[2]", needsFullSync);
+        var expected = isJoined ? ObjectOf(stored.Concat(tables)) : stored;
+        Assert.True(JsonNode.DeepEquals(expected, Download(_player)["Slot_2"]));
     }
 
     [Theory]
@@ -58,15 +80,41 @@ public sealed class SaveTests : IDisposable
         Assert.True((bool)Upload(WholeSlot(gameTime: 10), facebookId: "ann")["disconnectFB"]!);
     }
 
-    private static JsonObject Globals(int gameTime) =>
-        new() { ["Globals_2"] = JsonNode.Parse($$"""{"rows":[{"Timestamp":1000,"GameTime":{{gameTime}}}]}""") };
+    private static JsonObject Globals(int gameTime) => Globals(new JsonObject { ["GameTime"] = gameTime });
 
-    private static JsonObject WholeSlot(int gameTime)
+    /// <summary>The Globals table of a game that is 500 minutes old, changed as given.</summary>
+    private static JsonObject Globals(JsonObject? changes = null)
     {
-        var tables = Globals(gameTime);
+        var row = new JsonObject
+        {
+            ["Timestamp"] = 1000,
+            ["GameTime"] = 500,
+            ["AvatarId"] = 3,
+            ["Difficulty"] = 1,
+            ["FishDefinitions"] = JsonNode.Parse("""[{"Type":0,"Baits":[2,7]},{"Type":1,"Baits":[5,-1]}]"""),
+        };
+        foreach (var (key, value) in changes ?? [])
+            row[key] = value?.DeepClone();
+        return new() { ["Globals_2"] = new JsonObject { ["rows"] = new JsonArray(row) } };
+    }
+
+    private static JsonObject WholeSlot(int gameTime) => WholeSlot(Globals(gameTime));
+
+    private static JsonObject WholeSlot(JsonObject globals)
+    {
+        var tables = globals;
         foreach (var name in OtherTables)
             tables[$"{name}_2"] = new JsonObject { ["rows"] = new JsonArray(new JsonObject { ["Of"] = name }) };
         return tables;
+    }
+
+    /// <summary>The members in order, a later one of the same name taking the earlier one's place.</summary>
+    private static JsonObject ObjectOf(IEnumerable<KeyValuePair<string, JsonNode?>> members)
+    {
+        var merged = new JsonObject();
+        foreach (var (key, value) in members)
+            merged[key] = value?.DeepClone();
+        return merged;
     }
 
     private JsonNode Upload(JsonObject tables, string facebookId = "") =>

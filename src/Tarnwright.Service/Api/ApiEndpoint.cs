@@ -18,7 +18,7 @@ internal sealed class ApiEndpoint(ServiceOptions options, CommandTable commands,
         {
             var body = await ReadBodyAsync(context.Request);
             VerifySignature(body, context.Request.Query["hash"].ToString());
-            envelope = new() { ["error"] = "", ["response"] = commands.Run(Request.Parse(body)) };
+            envelope = new() { ["error"] = "", ["response"] = commands.Run(body) };
         }
         catch (Exception refusal) when (refusal is RefusedException or BadHttpRequestException)
         {

@@ -2,10 +2,16 @@ namespace Tarnwright.Service;
 
 /// <summary>Every command of the API. Each runs in one transaction, so one that is refused changes nothing.</summary>
 internal sealed class CommandTable(
-    Database database, SystemCommands system, AccountCommands accounts, SaveCommands saves, ProgressCommands progress)
+    Database database,
+    ReplyStore replies,
+    SystemCommands system,
+    AccountCommands accounts,
+    SaveCommands saves,
+    ProgressCommands progress)
 {
     private const string Game = "qorn";
     private const string GetTimestamp = "getTimestamp";
+    private const string AddZirconium = "addZirconium";
 
     private readonly Dictionary<string, Func<Request, JsonObject>> _commands = new()
     {
@@ -13,7 +19,7 @@ internal sealed class CommandTable(
         [GetTimestamp] = _ => system.GetTimestamp(),
         ["logClientMessage"] = system.LogClientMessage,
         ["createPlayer"] = _ => accounts.CreatePlayer(),
-        ["addZirconium"] = accounts.AddZirconium,
+        [AddZirconium] = accounts.AddZirconium,
         ["connectFB"] = accounts.Connect,
         ["getPlayerIds"] = accounts.GetPlayerIds,
         ["saveGame"] = saves.SaveGame,
@@ -24,14 +30,18 @@ internal sealed class CommandTable(
         ["clearAchievements"] = progress.ClearAchievements,
     };
 
-    public JsonObject Run(Request request)
+    public JsonObject Run(byte[] body)
     {
+        var request = Request.Parse(body);
         var command = _commands.GetValueOrDefault(request.Command) ?? throw new RefusedException("Unknown command.");
         if (request.Command != GetTimestamp && request.Text("game") != Game)
         {
             throw new RefusedException("Unknown game.");
         }
 
-        return database.InTransaction(() => command(request));
+        // A repeated credit would book twice; a repeat of any other command sets again what it set, or adds a player.
+        return request.Command == AddZirconium
+            ? database.InTransaction(() => replies.Once(body, () => command(request)))
+            : database.InTransaction(() => command(request));
     }
 }

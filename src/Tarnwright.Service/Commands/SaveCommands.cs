@@ -17,11 +17,16 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         var needsFullSync = new JsonArray();
         foreach (var upload in SaveSlot.Split(data))
         {
+            // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
             var merged = saves.Read(player, upload.Number).With(upload);
-            saves.Write(player, merged);
-            if (!merged.IsWhole)
+            if (merged is not null)
             {
-                needsFullSync.Add(merged.Number);
+                saves.Write(player, merged);
+            }
+
+            if (merged is not { IsWhole: true })
+            {
+                needsFullSync.Add(upload.Number);
             }
         }
 

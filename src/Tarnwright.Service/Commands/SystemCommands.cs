@@ -14,8 +14,9 @@ internal sealed class SystemCommands(
 
     public JsonObject Startup(Request request)
     {
-        var playerId = request.Id("playerId");
-        var player = playerId.Length == 0 ? players.Create() : players.Require(playerId);
+        // A device whose player is not known here (a new service, or lost data) gets a new one, and sends its slots up.
+        // The id it had is not taken over: every id is drawn here, and so cannot be guessed.
+        var player = players.Find(request.Id("playerId")) ?? players.Create();
         var now = clock.GetUtcNow();
         return new()
         {

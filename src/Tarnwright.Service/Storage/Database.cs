@@ -18,6 +18,7 @@ internal sealed class Database : IDisposable
             player TEXT REFERENCES players, key TEXT, value INTEGER NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS achievements (
             player TEXT REFERENCES players, id TEXT, unlocked INTEGER NOT NULL, PRIMARY KEY (player, id));
+        CREATE TABLE IF NOT EXISTS replies (digest TEXT PRIMARY KEY, reply TEXT NOT NULL, at INTEGER NOT NULL);
         """;
 
     private readonly Lock _turn = new();

@@ -20,9 +20,9 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
         return Require(id);
     }
 
-    public Player Require(string id) =>
-        database.Query(ReadPlayer, $"{Select} WHERE id = @1", id).SingleOrDefault()
-        ?? throw new RefusedException("Unknown player.");
+    public Player Require(string id) => Find(id) ?? throw new RefusedException("Unknown player.");
+
+    public Player? Find(string id) => database.Query(ReadPlayer, $"{Select} WHERE id = @1", id).SingleOrDefault();
 
     public Player? FindLinkedTo(SocialAccount account)
     {

@@ -18,7 +18,10 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
 
     public bool IsWhole => Tables.Count == TableNames.Length;
 
-    public long Timestamp => Global("Timestamp") ?? 0;
+    public long Timestamp => Global("Timestamp").Integer() ?? 0;
+
+    private JsonNode? GlobalsRow =>
+        (Tables.GetValueOrDefault(GlobalsKey).Member("rows") as JsonArray)?.FirstOrDefault();
 
     /// <summary>Sorts uploaded tables into their slots, and refuses anything that is not a save table.</summary>
     public static IEnumerable<SaveSlot> Split(JsonObject tables)
@@ -34,22 +37,24 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
     }
 
     /// <summary>
-    /// This slot after an upload. A device sends only the tables it changed, so when they come from another game than
-    /// the one stored here (a second device wrote it), the stored tables go and the slot waits for a full upload.
+    /// This slot after an upload; null when the upload is refused. A whole upload is one whole game, and takes the
+    /// slot. A device sends only the tables it changed, which belong beside the stored ones only when they go on with
+    /// the same game (another device may have begun a new one here since); any other part of a slot would make a mix.
     /// </summary>
-    public SaveSlot With(SaveSlot upload) => upload.StartsAnotherGameThan(this)
-        ? upload
-        : this with { Tables = upload.Tables.UnionBy(Tables, table => table.Key).ToDictionary() };
+    public SaveSlot? With(SaveSlot upload) =>
+        upload.IsWhole || Tables.Count == 0 ? upload
+        : upload.GoesOnWith(this) ? this with { Tables = upload.Tables.UnionBy(Tables, t => t.Key).ToDictionary() }
+        : null;
 
     public JsonObject ToJson() =>
         new(Tables.Select(table => KeyValuePair.Create(table.Key, (JsonNode?)table.Value.DeepClone())));
 
-    private bool StartsAnotherGameThan(SaveSlot stored) =>
-        Tables.ContainsKey(GlobalsKey)
-        && (Global("AvatarId") != stored.Global("AvatarId")
-            || Global("Difficulty") != stored.Global("Difficulty")
-            || Global("GameTime") < stored.Global("GameTime"));
+    // A game's clock never runs back, so a lower game time is an older copy, which a merge would mix with the newer.
+    private bool GoesOnWith(SaveSlot stored) =>
+        GlobalsRow is not null
+        && stored.GlobalsRow is not null
+        && GameIdentity.Of(GlobalsRow) == GameIdentity.Of(stored.GlobalsRow)
+        && Global("GameTime").Integer() >= stored.Global("GameTime").Integer();
 
-    private long? Global(string name) =>
-        (Tables.GetValueOrDefault(GlobalsKey).Member("rows") as JsonArray)?.FirstOrDefault().Member(name).Integer();
+    private JsonNode? Global(string name) => GlobalsRow.Member(name);
 }

@@ -112,6 +112,26 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_device_that_the_service_has_forgotten_is_given_a_new_player_and_sends_its_slots_whole()
+    {
+        const string Forgotten = "7c4bf6aa29c1616e23443bf5bea92f7f";
+        var game = PlayOnline();
+        game.LeaveGame();
+        game.Settle();
+        PlayerData.playerId = Forgotten;
+        Preferences.SetInt(Prefs.UNSYNCED_ZIRCONIUM, 2);
+
+        game = _world.Start(game.Store);
+
+        // The kept credit is tried before the start-up request, and again under the new player.
+        game.ExpectLog("API command addZirconium error: Unknown player.");
+        Assert.Matches("^[0-9a-f]{32}$", PlayerData.playerId);
+        Assert.NotEqual(Forgotten, PlayerData.playerId);
+        Assert.Equal(SaveDB.keysOf(0).Order(), _world.OnServer().getJSON("gameData.serverData.Slot_0")!.getKeyList().Order());
+        Assert.Equal((2, 2), (PlayerData.zirconium, _world.OnServer().getInt("player.zirconium")));
+    }
+
+    [Fact]
     public void Load_from_server_brings_back_a_slot_that_the_device_has_lost()
     {
         var game = PlayOnline();
@@ -190,6 +210,44 @@ public sealed class SyncTests : IDisposable
         game.Settle();
 
         Assert.Equal(map, _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString());
+    }
+
+    [Fact]
+    public void Part_of_a_game_that_finds_another_game_in_its_slot_on_the_server_goes_up_whole_in_its_place()
+    {
+        var game = PlayOnline();
+        var (store, player, islandX) = (game.Store, PlayerData.playerId, new JSON(Stored("Map_0")).ToString());
+
+        // A second device, signed in as the same player, begins another island in the slot.
+        game = _world.Start();
+        PlayerData.playerId = player;
+        Chance.Reseed(99);
+        game.StartNewGame();
+        game.PassMinutes(10);
+        game.Runtime.SetFocus(false);
+        game.Settle();
+        var otherStore = game.Store;
+        Assert.NotEqual(islandX, IslandOnServer());
+
+        // The first, which missed that at its start, plays on and sends what has changed.
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        game = _world.Start(store);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        Wire.Intercept = _ => null;
+        game.Load();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+        var playedTo = game.World.gameTime;
+        Assert.Equal((islandX, playedTo), (IslandOnServer(), GameTimeOnServer));
+
+        // The second comes back to one whole game: the one saved last.
+        game = _world.Start(otherStore);
+        game.Load();
+        Assert.Equal((islandX, playedTo), (new JSON(Stored("Map_0")).ToString(), game.World.gameTime));
+
+        string IslandOnServer() => _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString();
     }
 
     [Theory]

@@ -15,6 +15,9 @@ internal sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UsePro
     /// <summary>The requests that wait on the wire until <see cref="Release"/>.</summary>
     public Func<Message, bool> Hold { get; set; } = _ => false;
 
+    /// <summary>The requests that reach the service, whose replies then wait until <see cref="Release"/>.</summary>
+    public Func<Message, bool> HoldReply { get; set; } = _ => false;
+
     public IReadOnlyList<Message> Sent => [.. _sent];
 
     public static HttpResponseMessage Reply(string text, HttpStatusCode status = HttpStatusCode.OK) =>
@@ -30,7 +33,7 @@ internal sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UsePro
 
     public void Release()
     {
-        Hold = _ => false;
+        Hold = HoldReply = _ => false;
         Interlocked.Exchange(ref _gate, new()).SetResult();
     }
 
@@ -41,11 +44,17 @@ internal sealed class Wire() : DelegatingHandler(new SocketsHttpHandler { UsePro
             request.Method.Method, $"{request.RequestUri}", request.Content?.Headers.ContentType?.MediaType, body);
         // The gate is read first: a release between the two reads must not leave the request at the next gate.
         var gate = Volatile.Read(ref _gate);
-        var isHeld = Hold(message);
+        var (isHeld, isReplyHeld) = (Hold(message), HoldReply(message));
         _sent.Enqueue(message);
         if (isHeld)
             await gate.Task.WaitAsync(abort);
-        return Intercept(message) ?? await base.SendAsync(request, abort);
+        if (!isReplyHeld)
+            return Intercept(message) ?? await base.SendAsync(request, abort);
+
+        // The service does its work whether or not the client is still waiting for the reply.
+        var reply = await base.SendAsync(request, CancellationToken.None);
+        await gate.Task.WaitAsync(abort);
+        return reply;
     }
 
     internal sealed record Message(string Method, string Url, string? ContentType, string Body)

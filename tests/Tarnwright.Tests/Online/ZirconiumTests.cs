@@ -42,10 +42,34 @@ public sealed class ZirconiumTests : IDisposable
         Assert.Equal(["5", "1"], _world.Wire.Commands("addZirconium").Select(sent => sent.getString("amount")));
         Assert.Equal((1, 5), (BalanceOnServer, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
 
+        // A credit just like one of a minute ago is taken for that one, sent again.
         _world.Wire.Intercept = _ => null;
+        _world.Clock.Advance(TimeSpan.FromMinutes(1));
         Credit(1);
         game.Settle();
         Assert.Equal((7, 7), (PlayerData.zirconium, BalanceOnServer));
+    }
+
+    [Fact]
+    public void A_credit_whose_replies_are_slower_than_its_time_outs_is_booked_once()
+    {
+        var game = _world.Start();
+        _world.Wire.Forget();
+        _world.Wire.HoldReply = _ => _world.Wire.Sent.Count < 2;
+
+        Credit(1);
+        foreach (var (attempt, seconds) in new[] { (1, 5), (2, 10) })
+        {
+            _world.Wire.AwaitSent(attempt);
+            game.Seconds(seconds + 0.1f);
+        }
+        _world.Wire.AwaitSent(3);
+        game.Settle();
+
+        Assert.Equal(3, _world.Wire.Commands("addZirconium").Count);
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+        _world.Start(game.Store);
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
     }
 
     [Fact]
