@@ -41,6 +41,26 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void FirefliesThatOutliveTheNightOrMeetTheRainGoOut()
+    {
+        var fireflies = World.fireflies;
+        World.jumpAheadTime(1300 - World.gameTime);
+        _game.Seconds(3);
+        Assert.Equal((true, 1), (fireflies.IsAlive, fireflies.Alpha));
+
+        World.jumpAheadTime(1360 - World.gameTime);
+        _game.Seconds(2);
+        Assert.Equal((0, true, 0), (fireflies.Rate, fireflies.IsAlive, fireflies.Alpha));
+
+        World.jumpAheadTime(1440 + 800 - World.gameTime);
+        _game.Seconds(3);
+        World.startRain();
+        _game.Until(() => World.storm.shouldRain);
+        _game.Seconds(2);
+        Assert.Equal((0, 0), (fireflies.Rate, fireflies.Alpha));
+    }
+
+    [Fact]
     public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
     {
         _game.PassMinutes(800);

@@ -5,6 +5,7 @@ public sealed partial class InGame
     public const float NIGHT_START_TIME = 18.5f;
     public const float NIGHT_STOP_TIME = 5.5f;
     public const float FIREFLIES_EMIT_RATE = 30;
+    const float FIREFLIES_FADE_SECONDS = 1.5f;
     public const float DAY_ATMOSPHERE_THICKNESS = 0.7f;
     public const float TWILIGHT_ATMOSPHERE_THICKNESS = 2;
     public const float NIGHT_ATMOSPHERE_THICKNESS = 0.3f;
@@ -84,6 +85,11 @@ public sealed partial class InGame
     {
         AmbientSound ambient = AmbientSound.instance;
         AmbientSound.play(storm.shouldRain ? ambient.ambienceRain : isNight ? ambient.ambienceNight : ambient.ambience);
-        fireflies.Rate = isNight && !storm.shouldRain ? FIREFLIES_EMIT_RATE : 0;
+        bool isFireflyWeather = isNight && !storm.shouldRain;
+        fireflies.Rate = isFireflyWeather ? FIREFLIES_EMIT_RATE : 0;
+
+        // A firefly lives for many seconds: those still about when the rain or the day comes go out with the dark.
+        float fade = Time.Delta / FIREFLIES_FADE_SECONDS;
+        fireflies.Alpha = Math.Clamp(fireflies.Alpha + (isFireflyWeather ? fade : -fade), 0, 1);
     }
 }
