@@ -63,7 +63,13 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
     {
-        _game.PassMinutes(800);
+        _game.PassMinutes(660 - World.gameTime);
+        _game.Frames(2);
+        var sunset = World.worldCamera.Ambient;
+        Assert.Equal(0.17f, World.daylightColor.B, 0.001f);
+        Assert.True(sunset.R > sunset.G && sunset.G > sunset.B && sunset.B > 0.45f, $"a heavy sunset: {sunset}");
+
+        _game.PassMinutes(800 - World.gameTime);
         _game.Frames(2);
         Assert.Equal(new Color(0.2f, 0.2f, 0.8f), World.worldCamera.Ambient);
         Assert.Equal(InGame.FIREFLIES_EMIT_RATE, World.fireflies.Rate);

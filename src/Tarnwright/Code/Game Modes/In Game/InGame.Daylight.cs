@@ -15,6 +15,9 @@ public sealed partial class InGame
     public const float DAY_AMBIENT_LIGHT = 0.549f;
     public const float NIGHT_AMBIENT_LIGHT = 0.2f;
 
+    /// <summary>How much of the sunset's warmth the island is spared, for each step that red outweighs blue.</summary>
+    const float SUNSET_SOFTENING = 0.55f;
+
     /// <summary>Two colours are the same when their squared distance is below this.</summary>
     const float SAME_COLOR = 9.9999994e-11f;
 
@@ -34,6 +37,19 @@ public sealed partial class InGame
 
     /// <summary>The light of this frame, weather included.</summary>
     public Color daylightColor { get; private set; } = dayColor;
+
+    /// <summary>
+    /// The light the island is drawn in: the daylight, with its sunset glow kept golden. Drawn at full strength the
+    /// orange would halve every green and blue on the ground; the night, whose blue outweighs its red, is untouched.
+    /// </summary>
+    public Color islandLight
+    {
+        get
+        {
+            float warmth = Math.Max(0, daylightColor.R - daylightColor.B);
+            return Color.Lerp(daylightColor, Color.White, SUNSET_SOFTENING * warmth);
+        }
+    }
 
     /// <summary>From 18:30 to 05:30.</summary>
     public bool isNight => fractionOfDay >= normalizedNightStart && fractionOfDay <= normalizedNightStop;
