@@ -41,9 +41,35 @@ public sealed class ClockTests : IDisposable
     }
 
     [Fact]
+    public void FirefliesThatOutliveTheNightOrMeetTheRainGoOut()
+    {
+        var fireflies = World.fireflies;
+        World.jumpAheadTime(1300 - World.gameTime);
+        _game.Seconds(3);
+        Assert.Equal((true, 1), (fireflies.IsAlive, fireflies.Alpha));
+
+        World.jumpAheadTime(1360 - World.gameTime);
+        _game.Seconds(2);
+        Assert.Equal((0, true, 0), (fireflies.Rate, fireflies.IsAlive, fireflies.Alpha));
+
+        World.jumpAheadTime(1440 + 800 - World.gameTime);
+        _game.Seconds(3);
+        World.startRain();
+        _game.Until(() => World.storm.shouldRain);
+        _game.Seconds(2);
+        Assert.Equal((0, 0), (fireflies.Rate, fireflies.Alpha));
+    }
+
+    [Fact]
     public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
     {
-        _game.PassMinutes(800);
+        _game.PassMinutes(660 - World.gameTime);
+        _game.Frames(2);
+        var sunset = World.worldCamera.Ambient;
+        Assert.Equal(0.17f, World.daylightColor.B, 0.001f);
+        Assert.True(sunset.R > sunset.G && sunset.G > sunset.B && sunset.B > 0.45f, $"a heavy sunset: {sunset}");
+
+        _game.PassMinutes(800 - World.gameTime);
         _game.Frames(2);
         Assert.Equal(new Color(0.2f, 0.2f, 0.8f), World.worldCamera.Ambient);
         Assert.Equal(InGame.FIREFLIES_EMIT_RATE, World.fireflies.Rate);

@@ -133,10 +133,12 @@ public sealed class TileObjectTests : IDisposable
         _game.Until(IsJumping, withinSeconds: 6);
     }
 
-    [Fact]
-    public void ATreeFadesOnlyWhileItHidesThePlayer()
+    [Theory]
+    [InlineData("Ironwood Tree")]
+    [InlineData("Hut")]
+    public void ATallObstacleFadesOnlyWhileItHidesThePlayer(string name)
     {
-        var tree = _game.PutOnGround("Ironwood Tree", Ahead).tileItemScript!.Node.Get<Group>();
+        var tree = _game.PutOnGround(name, Ahead).tileItemScript!.Node.Get<Group>();
         _game.Seconds(0.5f);
         Assert.InRange(tree.Alpha, 0.3f, 0.6f);
         _game.WalkTo(Yard);

@@ -10,6 +10,7 @@ internal sealed class WorldShots : IShots
         SaveCamp(studio, "world-dusk", hour: 17.8f);
         SaveCamp(studio, "world-night", hour: 22);
         SaveCamp(studio, "world-rain", hour: 14, inRain: true);
+        SaveBehindHut(studio);
         SaveShore(studio);
         SaveObstacles(studio);
     }
@@ -25,6 +26,18 @@ internal sealed class WorldShots : IShots
         game.Seconds(10);
         game.Until(() => game.World.worldCamera.Ambient != Color.White || !inRain);
         studio.Save(name);
+    }
+
+    /// <summary>Close up, the castaway standing just behind the hut.</summary>
+    private static void SaveBehindHut(Studio studio)
+    {
+        using var game = TestGame.NewGame(options: studio.Options with { Seed = Studio.IslandSeed });
+        game.PitchCamp();
+        game.World.setZoom(InGame.MAX_ZOOM);
+        game.Player.tilePosition = game.Offset(-2, 3).tileCoord;
+        game.Player.updateTiles();
+        game.Seconds(3);
+        studio.Save("world-behind-hut");
     }
 
     /// <summary>Wading out to a school of fish, past a fenced yard with a gate on each of the three lines.</summary>

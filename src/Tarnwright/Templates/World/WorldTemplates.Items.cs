@@ -26,7 +26,7 @@ public static partial class WorldTemplates
         ["Strange Pod"] = () => glowing("Strange Pod", 260, new Color(0.85f, 0.62f, 1)),
         ["Hatched Pod"] = () => glowing("Hatched Pod", 230, new Color(0.85f, 0.62f, 1)),
         ["Tuned Antenna"] = () => glowing("Tuned Antenna", 280, new Color(0.62f, 1, 0.78f)),
-        ["Hut"] = () => still("Hut", new HutScript()),
+        ["Hut"] = () => tall(still("Hut", new HutScript()), 250, HUT_HALF_WIDTH),
         ["Trap With Boar"] = () => still("Trap With Boar", new TrapWithBoarScript()),
         ["Wet Dew Catcher"] = () => still("Wet Dew Catcher", new WetDewCatcherScript()),
         ["Fence"] = fence,
@@ -59,9 +59,13 @@ public static partial class WorldTemplates
     static Node glowing(string name, float reach, Color color) =>
         still(name, new TileItemScript()).With(light(reach, color));
 
-    static Node tall(Node obstacle, float hiddenDepth)
+    /// <summary>How far to either side of its foot a tree hides what stands behind it.</summary>
+    const float TRUNK_HALF_WIDTH = 85;
+
+    const float HUT_HALF_WIDTH = 130;
+
+    static Node tall(Node obstacle, float hiddenDepth, float halfWidth = TRUNK_HALF_WIDTH)
     {
-        const float halfWidth = 85;
         const float clearance = 30;
         var group = new Group();
         var hidden = new Rect(-halfWidth, clearance, 2 * halfWidth, hiddenDepth - clearance);

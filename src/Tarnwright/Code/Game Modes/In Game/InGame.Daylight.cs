@@ -5,6 +5,7 @@ public sealed partial class InGame
     public const float NIGHT_START_TIME = 18.5f;
     public const float NIGHT_STOP_TIME = 5.5f;
     public const float FIREFLIES_EMIT_RATE = 30;
+    const float FIREFLIES_FADE_SECONDS = 1.5f;
     public const float DAY_ATMOSPHERE_THICKNESS = 0.7f;
     public const float TWILIGHT_ATMOSPHERE_THICKNESS = 2;
     public const float NIGHT_ATMOSPHERE_THICKNESS = 0.3f;
@@ -13,6 +14,9 @@ public sealed partial class InGame
     public const float NIGHT_EXPOSURE = 0.3f;
     public const float DAY_AMBIENT_LIGHT = 0.549f;
     public const float NIGHT_AMBIENT_LIGHT = 0.2f;
+
+    /// <summary>How much of the sunset's warmth the island is spared, for each step that red outweighs blue.</summary>
+    const float SUNSET_SOFTENING = 0.55f;
 
     /// <summary>Two colours are the same when their squared distance is below this.</summary>
     const float SAME_COLOR = 9.9999994e-11f;
@@ -33,6 +37,19 @@ public sealed partial class InGame
 
     /// <summary>The light of this frame, weather included.</summary>
     public Color daylightColor { get; private set; } = dayColor;
+
+    /// <summary>
+    /// The light the island is drawn in: the daylight, with its sunset glow kept golden. Drawn at full strength the
+    /// orange would halve every green and blue on the ground; the night, whose blue outweighs its red, is untouched.
+    /// </summary>
+    public Color islandLight
+    {
+        get
+        {
+            float warmth = Math.Max(0, daylightColor.R - daylightColor.B);
+            return Color.Lerp(daylightColor, Color.White, SUNSET_SOFTENING * warmth);
+        }
+    }
 
     /// <summary>From 18:30 to 05:30.</summary>
     public bool isNight => fractionOfDay >= normalizedNightStart && fractionOfDay <= normalizedNightStop;
@@ -84,6 +101,11 @@ public sealed partial class InGame
     {
         AmbientSound ambient = AmbientSound.instance;
         AmbientSound.play(storm.shouldRain ? ambient.ambienceRain : isNight ? ambient.ambienceNight : ambient.ambience);
-        fireflies.Rate = isNight && !storm.shouldRain ? FIREFLIES_EMIT_RATE : 0;
+        bool isFireflyWeather = isNight && !storm.shouldRain;
+        fireflies.Rate = isFireflyWeather ? FIREFLIES_EMIT_RATE : 0;
+
+        // A firefly lives for many seconds: those still about when the rain or the day comes go out with the dark.
+        float fade = Time.Delta / FIREFLIES_FADE_SECONDS;
+        fireflies.Alpha = Math.Clamp(fireflies.Alpha + (isFireflyWeather ? fade : -fade), 0, 1);
     }
 }

@@ -104,7 +104,7 @@ public sealed partial class InGame : GameMode
         handleZoomTouches();
         playerPositioner.XY = player.position.XY;
         updateClock();
-        worldCamera.Ambient = daylightColor;
+        worldCamera.Ambient = islandLight;
         if (worldContents.Active)
         {
             Map.updateTileTerrain();
