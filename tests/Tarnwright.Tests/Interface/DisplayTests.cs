@@ -120,4 +120,77 @@ public sealed class DisplayTests
             game.FinishWalking();
         }
     }
+
+    [Theory]
+    [InlineData(true, 1280, 600)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 1280, 720)]
+    public void On_a_crowded_tile_the_castaway_and_the_dog_stay_in_sight(bool isPhone, int width, int height)
+    {
+        using var game = CrowdedTile(new() { IsPhone = isPhone, ScreenSize = new(width, height) }, out var dog);
+
+        var panels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
+            .Where(node => node.Find<Image>() is { Enabled: true } && node.WorldRect.Width < Display.Size.X / 2)
+            .Select(node => node.WorldRect)
+            .ToList();
+        var camera = game.World.worldCamera;
+        (string, Vector2)[] marks =
+        [
+            ("the castaway's head", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight)),
+            ("the castaway's middle", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight / 2)),
+            ("the dog", dog.Node.WorldPosition.XY + new Vector2(0, DogHeight / 2)),
+        ];
+        foreach (var (what, place) in marks)
+        {
+            var onScreen = camera.WorldToScreen(place);
+            Assert.True(Display.SafeArea.Contains(onScreen), $"{what} is off the screen");
+            Assert.False(panels.Exists(panel => panel.Contains(onScreen)), $"{what} is behind the display");
+        }
+    }
+
+    [Fact]
+    public void On_a_phone_every_label_of_the_display_is_big_enough_to_read()
+    {
+        const float LeastPixels = 14;
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out _);
+        Display.CapturePng();
+
+        var labels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
+            .Select(node => node.Find<Label>())
+            .OfType<Label>()
+            .Where(label => label.PlainText.Length > 0)
+            .ToList();
+        Assert.NotEmpty(labels);
+        Assert.All(labels, label =>
+            Assert.True(label.DrawnFontSize * label.Node.WorldMatrix.M22 >= LeastPixels, label.PlainText));
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void A_tasks_ingredients_keep_their_size_however_long_the_recipe(int width, int height)
+    {
+        const float LeastPixels = 48;
+        using var game = CrowdedTile(new() { ScreenSize = new(width, height) }, out _);
+
+        var ingredients = game.World.ui.tasks.Node.FindAll<TaskItem>().ToList();
+        Assert.Contains(ingredients, item => item.itemType.name == "Circuit Board");
+        Assert.All(ingredients, item => Assert.True(item.image.Node.WorldRect.Width >= LeastPixels, item.itemType.name));
+    }
+
+    const float CastawayHeight = 120;
+    const float DogHeight = 60;
+
+    /// <summary>Two dozen kinds of thing on the castaway's tile, the dog beside it, and two tasks, one of six parts.</summary>
+    static TestGame CrowdedTile(TestOptions options, out Dog dog)
+    {
+        var game = TestGame.OnMeadow(options: options);
+        dog = game.PutDog(game.Offset(-1, 0), Dog.Mode.STAYING);
+        foreach (var type in ItemType.getItemTypes().Where(type => !type.isObstacle).Take(24))
+            game.PutOnGround(type.name);
+        foreach (var name in (string[])["Radio Transmitter", "Axe"])
+            game.World.ui.tasks.createTask(ItemType.find(name)!, 0, null, doShowMessage: false);
+        game.Seconds(1);
+        return game;
+    }
 }

@@ -3,14 +3,17 @@ namespace Tarnwright;
 /// <summary>A recipe pinned to the head-up display. It counts its ingredients; a click makes it when ready.</summary>
 public sealed class Task : Component
 {
-    /// <summary>More ingredients than this shrink, to stay on the card.</summary>
-    const float FULL_SIZE_INGREDIENTS = 4.2f;
+    /// <summary>The room that the ingredients leave at either side of the card.</summary>
+    const float INGREDIENTS_MARGIN = 12;
 
     int bomIndex = -1;
 
     public required Func<Node> itemTemplate { get; init; }
 
     public required Node itemsParent { get; init; }
+
+    /// <summary>Whether a long recipe widens the card, to keep its ingredients' size, or shrinks them to fit it.</summary>
+    public required bool growsToFit { get; init; }
 
     public required Label label { get; init; }
 
@@ -39,7 +42,13 @@ public sealed class Task : Component
         {
             Common.createItemForLayout(itemTemplate, itemsParent, items).init(line);
         }
-        itemsParent.Scaled(Math.Min(1, FULL_SIZE_INGREDIENTS / items.Count));
+        float spacing = itemsParent.Get<StackLayout>().Spacing;
+        float rowWidth = items.Sum(item => item.Node.Size.X + spacing) - spacing;
+        if (growsToFit)
+        {
+            Node.Size = Node.Size with { X = Math.Max(Node.Size.X, rowWidth + 2 * INGREDIENTS_MARGIN) };
+        }
+        itemsParent.Scaled(Math.Min(1, (Node.Size.X - 2 * INGREDIENTS_MARGIN) / rowWidth));
         refresh();
     }
 

@@ -3,9 +3,13 @@ namespace Tarnwright;
 /// <summary>The pinned tasks and the thought bubble that suggests them.</summary>
 public static class TaskTemplates
 {
-    public const float TASK_HEIGHT = 188;
+    public const float TASK_HEIGHT = 178;
 
-    const float INGREDIENT_SIZE = 78;
+    const float INGREDIENT_SIZE = 81;
+    const float INGREDIENTS_BOTTOM = 12;
+
+    // Big enough to read where a phone shrinks a long recipe's row to the card.
+    const float INGREDIENT_COUNT_SIZE = 42;
 
     /// <summary>The cards, one above the other, or side by side where the screen has no height to spare.</summary>
     public static TasksUI panel(bool isSideBySide)
@@ -14,7 +18,8 @@ public static class TaskTemplates
         {
             new StackLayout { IsHorizontal = isSideBySide, Spacing = 8, FitsContent = true },
         };
-        return display.Add(new TasksUI { display = display, taskTemplate = task });
+        // Side by side, a card has no room to grow into, so a long recipe shrinks to its width instead.
+        return display.Add(new TasksUI { display = display, taskTemplate = () => task(growsToFit: !isSideBySide) });
     }
 
     /// <summary>Its origin is the tip of the trail that leads to the player's head.</summary>
@@ -38,11 +43,11 @@ public static class TaskTemplates
         }.Inactive().Add(bubble);
     }
 
-    static Node task()
+    static Node task(bool growsToFit)
     {
-        var ingredients = new Node("Task Items", Anchor.Center(0, INGREDIENT_SIZE).At(0, -35))
+        var ingredients = new Node("Task Items", Anchor.Bottom(0, INGREDIENT_SIZE).At(0, INGREDIENTS_BOTTOM))
         {
-            new StackLayout { IsHorizontal = true, FitsContent = true, Spacing = 10 },
+            new StackLayout { IsHorizontal = true, FitsContent = true, Spacing = 8 },
         };
         var readyUI = new Node("Ready", Anchor.Inset(-5))
         {
@@ -53,8 +58,10 @@ public static class TaskTemplates
         {
             itemTemplate = ingredient,
             itemsParent = ingredients,
-            label = Theme.lightText(Anchor.Inset(104, 14, 18, 102), 28).aligned(TextAlign.Left),
-            itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -16)),
+            growsToFit = growsToFit,
+            label = Theme.lightText(Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, 70).At(104, -10), 28)
+                .aligned(TextAlign.Left),
+            itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -10)),
             readyUI = readyUI,
         };
         return new Node("Task", Anchor.TopLeft(StatusMetersTemplate.WIDTH, TASK_HEIGHT))
@@ -73,8 +80,9 @@ public static class TaskTemplates
     {
         var item = new TaskItem
         {
-            image = Theme.picture(Anchor.Inset(6, 4, 6, 10)),
-            label = Theme.lightText(Anchor.BottomBand(40, margin: 1).At(0, -4), 31).aligned(TextAlign.Right),
+            image = Theme.picture(Anchor.Inset(4, 3, 4, 5)),
+            label = Theme.lightText(Anchor.BottomBand(54, margin: 1).At(0, -8), INGREDIENT_COUNT_SIZE)
+                .aligned(TextAlign.Right),
             checkmark = Theme.glyph("Check", Anchor.TopLeft(34, 34).At(-7, 6)),
         };
         return new Node("Ingredient", Anchor.Left(INGREDIENT_SIZE, INGREDIENT_SIZE))

@@ -8,6 +8,10 @@ public sealed partial class InGame
     const float TABLET_DEFAULT_ZOOM = 0.75f;
     const float ZOOM_PER_WHEEL_NOTCH = 0.05f;
 
+    // A share of the view's half height by which a phone looks north of the player, so that the player and the dog
+    // stand below the two rows of ground icons, which take more of a phone's short screen.
+    const float SMALL_DEVICE_VIEW_RAISE = 0.24f;
+
     // Half the height of the view at the closest and at the widest zoom.
     float minCameraSize;
     float maxCameraSize;
@@ -27,6 +31,7 @@ public sealed partial class InGame
         zoom = Math.Clamp(amount, MIN_ZOOM, MAX_ZOOM);
         float closeness = Common.normalizedValue(MIN_ZOOM, MAX_ZOOM, zoom);
         worldCamera.HalfHeight = float.Lerp(maxCameraSize, minCameraSize, closeness);
+        worldCamera.Node.XY = new Vector2(0, MobileDevice.isSmall ? SMALL_DEVICE_VIEW_RAISE * worldCamera.HalfHeight : 0);
     }
 
     public void zoomByWheel(float notches) => setZoom(zoom + notches * ZOOM_PER_WHEEL_NOTCH);
