@@ -76,6 +76,35 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(0.6f, Gain("Bed"), Tolerance);
     }
 
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.3f)]
+    public void A_group_volume_set_while_a_sound_fades_is_where_the_fade_ends(float fadedFor)
+    {
+        var ducker = Sound.play(Ducker())!;
+        Sound.play(Bed("Bed"));
+        _game.Until(() => !ducker.isPlaying);
+        _game.Seconds(fadedFor);
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.3f);
+        _game.Seconds(1);
+        Assert.Equal(0.3f, Gain("Bed"), 0.001f);
+
+        Sound.play(new SoundDataClip
+        {
+            name = "Swell",
+            clip = OneSecond,
+            isLoop = true,
+            channelName = "swell",
+            abortChannelNames = ["bed"],
+            abortFadeSeconds = 1,
+            volumeGroup = Sound.VolumeGroup.MUSIC,
+        });
+        _game.Seconds(fadedFor);
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.8f);
+        _game.Seconds(1);
+        Assert.Equal(0.8f, Gain("Swell"), 0.001f);
+    }
+
     [Fact]
     public void The_switch_and_the_volumes_survive_a_crash_and_loops_go_on_unheard()
     {

@@ -5,6 +5,7 @@ public sealed partial class Sound
     public const float DUCKING_TIME_ATTACK_SECONDS = 0.25f;
     public const float DUCKING_TIME_RELEASE_SECONDS = 0.5f;
 
+    /// <summary>The share of its full level that each fading sound heads for.</summary>
     readonly Dictionary<PlayingSound, float> fadingGoals = [];
 
     /// <summary>
@@ -28,7 +29,7 @@ public sealed partial class Sound
             yield break;
         }
         bool isAlreadyFading = fadingGoals.ContainsKey(sound);
-        fadingGoals[sound] = sound.groupLevel * fadeTo;
+        fadingGoals[sound] = fadeTo;
         if (isAlreadyFading)
         {
             yield break;
@@ -41,7 +42,8 @@ public sealed partial class Sound
             yield return Wait.Frame;
             elapsed += Time.Delta;
             float progress = elapsed < fadeTime ? elapsed / fadeTime : 1;
-            sound.source?.Volume = float.Lerp(startLevel, fadingGoals[sound], progress);
+            // The goal follows the group, so that a volume set during the fade is where it ends.
+            sound.source?.Volume = float.Lerp(startLevel, sound.groupLevel * fadingGoals[sound], progress);
         }
         while (sound.source != null && elapsed < fadeTime);
 
