@@ -108,4 +108,130 @@ public sealed class CommonTests : IDisposable
         Assert.Equal("{0} of {1}", Localize.text("{0} of {1}"));
         _game.ExpectLog("Localization key missing: {0} of {1}");
     }
+
+    [Theory]
+    [InlineData("FFEB04", 1, 0.922f, 0.016f, 1)]
+    [InlineData("ffeb0480", 1, 0.922f, 0.016f, 0.502f)]
+    [InlineData("00000000", 0, 0, 0, 0)]
+    public void SixDigitsOfHexAreOpaqueAndEightCarryTheirAlpha(string hex, float r, float g, float b, float a)
+    {
+        var color = Common.colorFromHex(hex);
+        var channels = new[] { color.R, color.G, color.B, color.A };
+        Assert.Equal([r, g, b, a], channels.Select(channel => MathF.Round(channel, 3)));
+    }
+
+    [Fact]
+    public void AColourWithItsAlphaIsWrittenInEightDigits() =>
+        Assert.Equal("FF8000FF", Common.colorToHex(new Color(1, 0.5f, 0), doIncludeAlpha: true));
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(5, "+5")]
+    [InlineData(1234567, "+1,234,567")]
+    [InlineData(-1234, "-1,234")]
+    public void SignedNumbersCarryAPlusOnlyAboveZero(int number, string text)
+    {
+        using var _ = Cultures.Use("en-US");
+        Assert.Equal(text, Common.signedInt(number));
+    }
+
+    [Theory]
+    [InlineData("abcdef", 2, "ef")]
+    [InlineData("ab", 5, "ab")]
+    [InlineData(null, 2, "")]
+    public void TheRightEndOfAText(string? text, int length, string right) =>
+        Assert.Equal(right, Common.stringRight(text, length));
+
+    [Fact]
+    public void ADateBecomesASafeFileName()
+    {
+        Assert.Equal("12-20-2026 4,05,09 PM", Common.filenameSafe("12/20/2026 4:05:09 PM"));
+        Assert.Equal("a_b_c_d_e_f'g-h", Common.filenameSafe("a<b>c?d*e|f\"g\\h"));
+    }
+
+    [Theory]
+    [InlineData(2.5, 3)]
+    [InlineData(-2.7, -2)]
+    [InlineData(7.49, 7)]
+    public void LongRoundingAddsAHalfAndCutsTowardZero(double value, long rounded) =>
+        Assert.Equal(rounded, Common.roundToLong(value));
+
+    [Theory]
+    [InlineData(12.5f, 0.25f)]
+    [InlineData(25, 1)]
+    [InlineData(5, 0)]
+    public void ANormalisedValueStaysBetweenZeroAndOne(float value, float normalised) =>
+        Assert.Equal(normalised, Common.normalizedValue(10, 20, value));
+
+    [Fact]
+    public void OnlyASingleLowerCaseVowelIsAVowel()
+    {
+        Assert.Equal([true, false, false], new[] { "a", "A", "b" }.Select(Common.isVowel));
+        Assert.False(Common.isVowel("ab"));
+        _game.ExpectLog("Passed in more than one letter to isVowel: ab");
+    }
+
+    [Fact]
+    public void EnumerationNamesAreReadExactlyOrByNumber()
+    {
+        Assert.Equal(TileTerrain.SAND, Common.parseEnum("SAND", TileTerrain.GRASS));
+        Assert.Equal(TileTerrain.DEEP_WATER, Common.parseEnum("4", TileTerrain.GRASS));
+        Assert.Equal(TileTerrain.GRASS, Common.parseEnum("sand", TileTerrain.GRASS));
+        _game.ExpectLog("Invalid TileTerrain enum: sand");
+    }
+
+    [Fact]
+    public void TheTimestampCountsWholeSecondsSince1970()
+    {
+        _game.Clock.SetUtcNow(new DateTimeOffset(2026, 12, 20, 0, 0, 0, 900, TimeSpan.Zero));
+        Assert.Equal(1797724800, Common.getClientTimestamp());
+    }
+
+    [Fact]
+    public void ATimerShowsItsSecondsRoundedUpAndNeverBelowZero()
+    {
+        var timer = new GameTimer(10);
+        _game.Clock.Advance(TimeSpan.FromSeconds(5.8));
+        Assert.Equal("00:05", timer.timeRemainingFormatted);
+
+        timer.removeSeconds(5);
+        Assert.Equal((0f, true, "00:00"), (timer.timeRemaining, timer.isExpired, timer.timeRemainingFormatted));
+
+        timer.addSeconds(3);
+        Assert.Equal(2.2f, timer.timeRemaining, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AForcedExpiryLastsUntilTheTimerIsReset()
+    {
+        var timer = new GameTimer(10);
+        _game.Clock.Advance(TimeSpan.FromSeconds(4));
+        timer.forceExpire();
+        Assert.True(timer.isExpired);
+
+        timer.reset();
+        _game.Clock.Advance(TimeSpan.FromSeconds(9.9));
+        Assert.False(timer.isExpired);
+        _game.Clock.Advance(TimeSpan.FromSeconds(0.2));
+        Assert.True(timer.isExpired);
+    }
+
+    [Fact]
+    public void ResumingARunningTimerChangesNothing()
+    {
+        var timer = new GameTimer(10);
+        _game.Clock.Advance(TimeSpan.FromSeconds(3));
+        timer.isPaused = false;
+        Assert.Equal(7, timer.timeRemaining, tolerance: 0.001f);
+    }
+
+    [Theory]
+    [InlineData("en-US", "1,234.5 kg")]
+    [InlineData("de-DE", "1.234,5 kg")]
+    public void TextsFormatTheirNumbersAsTheDeviceDoes(string culture, string text)
+    {
+        using var _ = Cultures.Use(culture);
+        Assert.Equal(text, Localize.text("{0:N1} kg", 1234.5));
+        _game.ExpectLog("Localization key missing: {0:N1} kg");
+    }
 }

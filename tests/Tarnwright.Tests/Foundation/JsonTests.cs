@@ -93,4 +93,32 @@ public sealed class JsonTests : IDisposable
     [Fact]
     public void NumbersThatWereReadAreWrittenBackAsTexts() =>
         Assert.Equal("""{"a":"5","b":["1.5",true,null]}""", new JSON("""{"a":5,"b":[1.5,true,null]}""").ToString());
+
+    [Theory]
+    [InlineData("2.5", 2, 3, 2.5f)]
+    [InlineData("-2.7", -3, -2, -2.7f)]
+    [InlineData("1,234.5", 1234, 1235, 1234.5f)]
+    [InlineData("(5)", -5, -4, -5)]
+    public void EachNumberGetterRoundsItsOwnWay(string text, int asInt, long asLong, float asFloat)
+    {
+        var json = new JSON($$"""{"n":"{{text}}"}""");
+        Assert.Equal((asInt, asLong, asFloat), (json.getInt("n"), json.getLong("n"), json.getFloat("n")));
+    }
+
+    [Theory]
+    [InlineData("\"\"", true, "none")]
+    [InlineData("\"\"", false, "")]
+    [InlineData("true", true, "True")]
+    [InlineData("false", true, "False")]
+    [InlineData("3", true, "3")]
+    [InlineData("{}", true, "none")]
+    public void TextsAreReadAsWrittenAndEmptyOnesMayFallBack(string value, bool useDefaultIfEmpty, string expected) =>
+        Assert.Equal(expected, new JSON($$"""{"s":{{value}}}""").getString("s", "none", useDefaultIfEmpty));
+
+    [Theory]
+    [InlineData("\"F\"")]
+    [InlineData("\"false\"")]
+    [InlineData("false")]
+    public void FalseIsReadFromEitherCase(string value) =>
+        Assert.False(new JSON($$"""{"b":{{value}}}""").getBool("b", true));
 }

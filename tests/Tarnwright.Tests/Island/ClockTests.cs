@@ -78,4 +78,42 @@ public sealed class ClockTests : IDisposable
         Assert.Equal("Day 2", World.dayCountLabel.Text);
         Assert.Equal(2, GameGlobals.load(World.saveSlot)!.day);
     }
+
+    [Theory]
+    [InlineData(Difficulty.EASY, 5)]
+    [InlineData(Difficulty.MEDIUM, 1)]
+    [InlineData(Difficulty.HARD, 0.5f)]
+    [InlineData(Difficulty.BRUTAL, 0.33f)]
+    public void AGameMinuteTakesTheDifficultysRealSeconds(int difficulty, float seconds)
+    {
+        using var game = TestGame.OnMeadow(difficulty);
+        var start = game.World.gameTime;
+        game.Until(() => game.World.gameTime > start);
+        start = game.World.gameTime;
+
+        var frames = 0;
+        for (; game.World.gameTime < start + 6; frames++)
+            game.Frames();
+
+        // A tick comes with the first frame after its time, so each minute may run a frame long.
+        Assert.InRange(frames * TestGame.FrameSeconds / 6, seconds, seconds + 0.02f);
+    }
+
+    [Fact]
+    public void ANewDayIsReportedButTheFirstMinuteOfAGameIsNot()
+    {
+        Assert.DoesNotContain(_game.InfoLines, line => line.StartsWith("Analytics: newDay", StringComparison.Ordinal));
+        _game.PassMinutes(1441 - World.gameTime);
+        Assert.Single(_game.InfoLines, line => line.StartsWith("Analytics: newDay", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(300, 0)]
+    [InlineData(660, 90)]
+    [InlineData(1440, 285)]
+    public void TheDialPointsUpAtNoonAndTurnsOnceADay(int minute, float degrees)
+    {
+        _game.PassMinutes(minute - World.gameTime);
+        Assert.Equal(degrees, World.ui.dayNightClock.Node.Rotation.Z, tolerance: 0.01f);
+    }
 }

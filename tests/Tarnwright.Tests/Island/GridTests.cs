@@ -60,4 +60,20 @@ public sealed class GridTests : IDisposable
         Tile.mainBeaches.ForEach(beach => _game.PutOnGround("Boulder", beach));
         Assert.Null(Tile.randomEmptyMainBeachTile());
     }
+
+    [Theory]
+    [InlineData(1, 2, Direction.NORTH)]
+    [InlineData(2, 1, Direction.NORTH_EAST)]
+    [InlineData(1, -2, Direction.SOUTH_EAST)]
+    [InlineData(1, -3, Direction.SOUTH)]
+    [InlineData(-1, -3, Direction.SOUTH)]
+    [InlineData(-1, 2, Direction.NORTH)]
+    [InlineData(-2, 2, Direction.NORTH_WEST)]
+    [InlineData(-2, -1, Direction.SOUTH_WEST)]
+    public void ADragFromThePlayerTurnsItToTheNearestOfTheSixDirections(int east, int north, int direction)
+    {
+        // From an even column, (1, 2) lies 56.5 degrees above east: nearer north than north-east.
+        _game.Drag(_game.PointOf(_game.Player.tile), _game.PointOf(_game.Offset(east, north)));
+        Assert.Equal(direction, _game.Player.moveDir);
+    }
 }
