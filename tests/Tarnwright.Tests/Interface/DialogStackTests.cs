@@ -1,0 +1,70 @@
+namespace Tarnwright.Tests;
+
+/// <summary>Which dialog the player sees while others are stacked under it or wait for their turn.</summary>
+public sealed class DialogStackTests
+{
+    private static Dialogs Manager => Dialogs.instance;
+
+    [Fact]
+    public void A_stacked_dialog_hides_the_one_below_until_it_closes()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("below");
+        game.SettleDialogs();
+        GenericDialog.showDialog("above");
+        game.SettleDialogs();
+        Assert.Equal((true, false), (game.Texts.Contains("above"), game.Texts.Contains("below")));
+
+        CloseTop(game);
+        Assert.Equal((false, true), (game.Texts.Contains("above"), game.Texts.Contains("below")));
+    }
+
+    [Fact]
+    public void A_request_made_during_a_slide_in_waits_for_the_next_close_and_then_covers_what_is_left()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("bottom");
+        game.SettleDialogs();
+        GenericDialog.showDialog("middle");
+        game.Frames(5);
+        GenericDialog.showDialog("late");
+        game.SettleDialogs();
+        game.Seconds(1);
+        Assert.Equal(["middle"], Shown(game));
+
+        CloseTop(game);
+        Assert.Equal(["late"], Shown(game));
+
+        CloseTop(game);
+        Assert.Equal(["bottom"], Shown(game));
+    }
+
+    [Fact]
+    public void Killing_every_dialog_also_forgets_the_ones_that_were_waiting()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("open");
+        game.SettleDialogs();
+        GenericDialog.showDialog("waiting", shouldAddToStack: false);
+        Manager.killAllDialogs();
+
+        int? choice = null;
+        GenericDialog.showDialog("fresh", callback: args => choice = (int)args["choice"]!);
+        game.SettleDialogs();
+        CloseTop(game);
+        game.Seconds(1);
+
+        Assert.Equal(-1, choice);
+        Assert.False(Manager.isShowingOrAboutTo);
+        Assert.DoesNotContain("waiting", game.Texts);
+    }
+
+    private static string[] Shown(TestGame game) =>
+        [.. new[] { "bottom", "middle", "late" }.Where(game.Texts.Contains)];
+
+    private static void CloseTop(TestGame game)
+    {
+        game.Click(((GenericDialog)Manager.currentDialog!).closeButton);
+        game.SettleDialogs();
+    }
+}
