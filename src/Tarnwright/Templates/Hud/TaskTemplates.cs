@@ -3,9 +3,12 @@ namespace Tarnwright;
 /// <summary>The pinned tasks and the thought bubble that suggests them.</summary>
 public static class TaskTemplates
 {
-    public const float TASK_HEIGHT = 178;
+    public const float TASK_HEIGHT = 206;
 
     const float INGREDIENT_SIZE = 81;
+
+    // Three lines, for an item whose name breaks in two.
+    const float LABEL_HEIGHT = 100;
     const float INGREDIENTS_BOTTOM = 12;
 
     // Big enough to read where a phone shrinks a long recipe's row to the card.
@@ -59,7 +62,7 @@ public static class TaskTemplates
             itemTemplate = ingredient,
             itemsParent = ingredients,
             growsToFit = growsToFit,
-            label = Theme.lightText(Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, 70).At(104, -10), 28)
+            label = Theme.lightText(Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, LABEL_HEIGHT).At(104, -10), 28)
                 .aligned(TextAlign.Left),
             itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -10)),
             readyUI = readyUI,
