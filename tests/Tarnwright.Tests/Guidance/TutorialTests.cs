@@ -105,6 +105,104 @@ public sealed class TutorialTests
         Assert.Equal(["boarhunt2"], game.ReadTutorials());
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ANewPlayerWhoDoesWhatTheDogTutorialsSayWinsTheDogOverEarly(int seed)
+    {
+        using var game = TestGame.Boot(new TestOptions { Seed = seed });
+        game.StartNewGame(withTutorials: true);
+        game.FinishStarting();
+        var read = new List<string>();
+        Read();
+
+        // A Coconut and a Stone from the sand make two Coconut Halves, which the first dog tutorial calls food.
+        foreach (var name in new[] { "Coconut", "Stone" })
+        {
+            var item = NearestOnDryLand(name);
+            game.WalkTo(item.tile!);
+            Read();
+            game.Click(item.Node);
+            Read();
+        }
+        game.Click("Create Button");
+        Read();
+        game.Craft("Coconut Half");
+        Read();
+        while (GroundIcons().FirstOrDefault(icon => icon.type.name == "Coconut Half") is { } half)
+        {
+            game.Click(half.Node);
+            Read();
+        }
+        game.Click("Inventory Button");
+
+        var dog = game.Dog;
+        for (var visit = 0; dog.objective == Dog.Mode.WILD; visit++)
+        {
+            Assert.True(visit < 100, "The dog is still wild.");
+            if (!dog.isWithinReach && Beside(dog) is { } tile)
+                game.WalkTo(tile);
+            CloseTutorials();
+            // Until it has barked at the player, the dog shows no panel to drop food on.
+            if (!dog.isWithinReach || !dog.isSeen)
+            {
+                game.Seconds(0.5f);
+                continue;
+            }
+            if (dog.loyalty < 1)
+            {
+                var food = game.Player.containerItems.First(item => item.type.name == "Coconut Half");
+                game.Drag(food.Node, game.Find("Dog Panel"));
+                CloseTutorials();
+            }
+            if (Scene.Find("Dog Button PETTING") is null)
+            {
+                game.Click("Dog Panel");
+                CloseTutorials();
+            }
+            if (Scene.Find("Dog Button PETTING") is { } pet)
+                game.Click(pet);
+            while (dog.dogPettingMode is not null && game.World.dogPettingModeHeartMeter.Fill < 0.3f)
+                game.Stroke("Head", seconds: 1);
+            game.Release();
+            if (dog.dogPettingMode is not null)
+                game.Click("Stop Petting");
+            game.Seconds(1);
+        }
+
+        Assert.InRange(game.World.day, 1, 2);
+        Read();
+        Assert.Contains("dog1", read);
+        Assert.Contains("dog2", read);
+        game.WalkTo(game.Offset(4, 2));
+        Read();
+        game.Until(() => dog.tile.hexDistanceToTile(game.Player.tile) <= 1);
+
+        void Read() => read.AddRange(game.ReadTutorials());
+
+        // Closes what comes up as a player would, at once, where reading waits to be sure that nothing follows.
+        void CloseTutorials()
+        {
+            for (game.Frames(3); game.ShownTutorial is { } id; game.Frames(3))
+            {
+                read.Add(id);
+                game.Seconds(0.6f);
+                game.Click("Got it");
+            }
+        }
+
+        Item NearestOnDryLand(string name) => ItemType.find(name)!.getAllItemsOfType()
+            .Where(item => item.tile is { isDry: true })
+            .MinBy(item => item.tile!.distanceToTile(game.Player.tile))!;
+
+        IEnumerable<Item> GroundIcons() => game.World.ui.groundItemIconsParent.FindAll<Item>();
+
+        Tile? Beside(Dog dog) => dog.tile.surroundingTiles(1)
+            .Where(tile => tile is { isDry: true, obstacle: null })
+            .MinBy(tile => tile.distanceToTile(game.Player.tile));
+    }
+
     [Fact]
     public void HandlingItemsInjuryAndTheFirstNightBringTheirTutorials()
     {

@@ -80,9 +80,29 @@ internal static class Invariants
         var (player, inventory) = (World.player, World.ui.inventory);
         var opened = inventory.openedItem?.containerItems ?? [];
         var carried = inventory.isShowing ? player.containerItems.Concat(opened) : [];
+        return carried.Concat(GroundIconsDue()).Select(item => item.type.name).Distinct();
+    }
+
+    /// <summary>
+    /// What is in reach, one icon for each stack, in the row's order. A full row leaves off the rest: on a narrow
+    /// window it has room for a dozen icons, and a crowded tile holds more.
+    /// </summary>
+    private static IEnumerable<Item> GroundIconsDue()
+    {
+        var player = World.player;
         var sea = player.tile.isDry && player.lookTile?.isDry != false ? null : Item.ocean;
-        return carried.Concat(player.tile.containerItems).Concat([sea, player.lookTile?.obstacle]).OfType<Item>()
-            .Select(item => item.type.name).Distinct();
+        var kinds = new[] { sea, player.lookTile?.obstacle }.Concat(player.tile.containerItems).OfType<Item>()
+            .DistinctBy(item => item.type.isStackable ? item.type : (object)item);
+
+        // The crafting button takes the first slot of its own row, so a full second row has one icon more.
+        var buttonY = World.ui.createButton.WorldRect.Center.Y;
+        var rows = World.ui.groundItemIconsParent.FindAll<Item>()
+            .GroupBy(icon => MathF.Round(icon.Node.WorldRect.Center.Y))
+            .OrderBy(row => MathF.Abs(row.Key - buttonY))
+            .Select(row => row.Count())
+            .ToList();
+        var isFull = rows is [var first, var second] && second == first + 1;
+        return isFull ? kinds.Take(rows.Sum()) : kinds;
     }
 
     private static IEnumerable<string> IconsShown() =>
