@@ -24,6 +24,9 @@ public static class Preferences
 
     public static bool Has(string key) => _values.ContainsKey(key);
 
+    /// <summary>Whether the key holds a text, and not a number or bytes that another writer left there.</summary>
+    public static bool HasString(string key) => _values.GetValueOrDefault(key) is string;
+
     public static string GetString(string key, string fallback = "") => Get(key, fallback);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

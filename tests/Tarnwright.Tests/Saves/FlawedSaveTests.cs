@@ -44,6 +44,32 @@ public sealed class FlawedSaveTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Globals_0", "Globals_0")]
+    [InlineData("Item_Obstacle_0", "Item_Obstacle_0")]
+    [InlineData("Item_NonObstacle_0", "Item NonObstacle_0")]
+    public void ATableThatIsNotTextIsDamageAndIsNeitherEmptiedNorLoaded(string key, string foreignKey)
+    {
+        _game.Store.Values.Remove(key);
+        _game.Store.Values[foreignKey] = 7;
+        _game.Restart();
+        var stored = SlotValues();
+
+        _game.Choose("New Game", "Slot 0");
+        Assert.Contains("Are you sure you want to overwrite this slot with a new game?", _game.Texts);
+        _game.Choose("No");
+        _game.Load();
+        _game.Seconds(1);
+
+        _game.ExpectLog("lot 0");
+        Assert.False(_game.World.isInProgress);
+        Assert.Contains(Localize.text("save_damaged"), _game.Texts);
+        Assert.Equal(stored, SlotValues());
+
+        List<object?> SlotValues() =>
+            [.. SaveDB.keysOf(0).Append(foreignKey).Select(k => _game.Store.Values.GetValueOrDefault(k))];
+    }
+
+    [Theory]
     [InlineData("AvatarId", "77")]
     [InlineData("MoveDir", "9")]
     [InlineData("Health", "-5")]

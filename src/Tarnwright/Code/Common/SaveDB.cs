@@ -48,12 +48,16 @@ public static partial class SaveDB
         return true;
     }
 
-    /// <summary>Whether the slot has all its tables. One that lacks any is emptied.</summary>
+    /// <summary>Whether the slot has all its tables. One that lacks a table is emptied, a damaged one kept.</summary>
     public static bool validateSaveData(int slotNo)
     {
         if (tableNames.Count(tableName => getData(tableName, slotNo).Length > 0) == tableNames.Count)
         {
             return true;
+        }
+        if (tableNames.Any(tableName => holdsOtherThanText(tableName, slotNo)))
+        {
+            return false;
         }
         foreach (string tableName in tableNames)
         {
@@ -64,16 +68,21 @@ public static partial class SaveDB
     }
 
     /// <summary>Whether a table of the slot holds something other than an object with a list of rows.</summary>
-    public static bool hasDamagedTable(int slotNo) =>
-        tableNames.Any(name => getData(name, slotNo) is { Length: > 0 } text && !isTable(JSON.tryParse(text)));
+    public static bool hasDamagedTable(int slotNo) => tableNames.Any(name => holdsOtherThanText(name, slotNo)
+        || getData(name, slotNo) is { Length: > 0 } text && !isTable(JSON.tryParse(text)));
 
     static bool isTable(JSON? json) => json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?>;
+
+    /// <summary>Whether a table's value is not text at all: another writer's, or damaged in the store.</summary>
+    static bool holdsOtherThanText(string tableName, int slotNo) =>
+        new[] { getKey(tableName, slotNo), getKeyLegacy(tableName, slotNo) }.FirstOrDefault(Preferences.Has) is { } key
+        && !Preferences.HasString(key);
 
     /// <summary>A table's text. One that an earlier version stored is first moved to its present key.</summary>
     static string getData(string tableName, int slotNo)
     {
         string key = getKey(tableName, slotNo), legacyKey = getKeyLegacy(tableName, slotNo);
-        if (!Preferences.Has(key) && Preferences.Has(legacyKey))
+        if (!Preferences.Has(key) && Preferences.HasString(legacyKey))
         {
             Preferences.SetString(key, Preferences.GetString(legacyKey));
             Preferences.Delete(legacyKey);
