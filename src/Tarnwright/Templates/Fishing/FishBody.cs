@@ -34,13 +34,15 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
         }
     }
 
-    public Mesh trunk(Color back, Color belly) => Shapes.Sheet(back, 10, 9, (around, forward) =>
-    {
-        // The rows crowd toward the mouth, where the shape turns fastest.
-        float along = MathF.Pow(1 - forward, 1.7f);
-        (float sin, float cos) = MathF.SinCos((around - 0.5f) * MathF.Tau);
-        return new Vector3(sin * halfWidth * girth(along), cos * halfHeight * girth(along), -along * length);
-    }).Painted(belly, point => point.Y + halfHeight * 0.4f * girth(-point.Z / length));
+    /// <summary>The skin, in so many columns around and rows along: held up close, a fish needs twice as many.</summary>
+    public Mesh trunk(Color back, Color belly, (int columns, int rows) skin) =>
+        Shapes.Sheet(back, skin.columns, skin.rows, (around, forward) =>
+        {
+            // The rows crowd toward the mouth, where the shape turns fastest.
+            float along = MathF.Pow(1 - forward, 1.7f);
+            (float sin, float cos) = MathF.SinCos((around - 0.5f) * MathF.Tau);
+            return new Vector3(sin * halfWidth * girth(along), cos * halfHeight * girth(along), -along * length);
+        }).Painted(belly, point => point.Y + halfHeight * 0.4f * girth(-point.Z / length));
 
     /// <summary>A fin rooted on the back, or with a negative level on the belly.</summary>
     public Mesh finAt(float along, float level, Color color, params (float back, float up)[] edge) =>

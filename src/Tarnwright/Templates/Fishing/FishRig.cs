@@ -16,7 +16,11 @@ public sealed class FishRig : Rig
 
     static readonly Material flat = new();
 
+    /// <summary>The skin's columns and rows in the water, and on display.</summary>
+    static readonly (int columns, int rows) swimmingSkin = (10, 9), closeUpSkin = (20, 16);
+
     readonly Node body;
+    readonly Mesh closeUpTrunk;
     readonly Node tail;
     readonly Node[] paddles;
 
@@ -29,7 +33,8 @@ public sealed class FishRig : Rig
             + shape.spot(line, EYE_ALONG, EYE_LEVEL, 0.165f);
         Mesh pelvicFin = shape.finAt(0.36f, -0.8f, look.fin, (-0.18f, -0.1f), (0.2f, -0.46f), (0.24f, -0.08f));
 
-        body = part(root, "Body", default, shape.trunk(look.back, look.belly));
+        body = part(root, "Body", default, shape.trunk(look.back, look.belly, swimmingSkin));
+        closeUpTrunk = shape.trunk(look.back, look.belly, closeUpSkin);
         part(body, "Fins", default, look.fins.Aggregate(pelvicFin, (a, b) => a + b), lift: -0.15f, flat);
         part(body, "Markings", default, look.marks.Aggregate(face, (a, b) => a + b), lift: 0.2f, flat);
         part(body, "Eyes", default, shape.spot(Color.White, EYE_ALONG, EYE_LEVEL, 0.135f), lift: 0.32f, flat);
@@ -55,7 +60,15 @@ public sealed class FishRig : Rig
             rig.beating(FLOP, seconds: 1.3f, degrees: 6).Keys(rig.body, Roll, -5, 5));
         (float length, float halfHeight, float halfWidth) = look.body;
         var size = new Vector3(2 * halfWidth, 2 * (halfHeight + FIN_HEIGHT), length + TAIL_LENGTH);
-        return rig.root.With(animator, new Fish { type = type, animator = animator, modelSize = size });
+        var fish = new Fish
+        {
+            type = type,
+            animator = animator,
+            modelSize = size,
+            trunk = rig.body.Get<MeshRenderer>(),
+            closeUpTrunk = rig.closeUpTrunk,
+        };
+        return rig.root.With(animator, fish);
     }
 
     /// <summary>The trunk swings from the mouth, and the tail whips after it.</summary>

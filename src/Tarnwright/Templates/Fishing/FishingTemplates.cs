@@ -16,6 +16,12 @@ public static partial class FishingTemplates
     const float FISH_DEPTH = 3.7f;
     const float SPAWN_DISTANCE = 30;
 
+    /// <summary>Where the reeled-in bobber hangs from the raised rod, high before the camera, with the catch below it.</summary>
+    static readonly Vector3 bobberLanding = new(0, 4.55f, -18);
+
+    /// <summary>A fish on display hangs from its mouth, nose up, so far from level.</summary>
+    const float HANGING_DEGREES = 55;
+
     /// <summary>Lets some of the sea show through the fish.</summary>
     static readonly Color throughWater = new(0.94f, 1, 1, 0.9f);
 
@@ -29,7 +35,17 @@ public static partial class FishingTemplates
         ModelView below = view("Below", camera, sun(out Light deepLight), fishParent);
         ModelView above = view("Above", camera, sun(out Light airLight), tackle.root);
         below.Color = throughWater;
-        ModelView trophy = trophyView(out Node display, out Node sizer);
+        ModelView trophy = trophyView(out Node hanger, out Node display, out Node sizer);
+        var hanging = new HangingCatch
+        {
+            tackleView = above,
+            hook = tackle.hook,
+            trophyView = trophy,
+            hanger = hanger,
+            display = display,
+            sizer = sizer,
+            hangingDegrees = HANGING_DEGREES,
+        };
         var line = new FishingLine { view = above, start = tackle.tip, end = tackle.eye };
 
         Node sky = skyLayer(out Skybox skybox), seabed = seabedLayer(), stillWater = cheapWater(out var sparkles);
@@ -81,7 +97,7 @@ public static partial class FishingTemplates
             hook = tackle.hook,
             fishingLine = line,
             bobberSplash = splash.Get<Splash>(),
-            bobberBeachLocation = beach.At(0.6f, 0.35f, -26.2f),
+            bobberBeachLocation = beach.At(bobberLanding.X, bobberLanding.Y, bobberLanding.Z),
             caughtFishDisplay = display,
             fishSizer = sizer,
         };
@@ -97,6 +113,7 @@ public static partial class FishingTemplates
             trophy.Stage,
             new Node("Canvas") { new InterfaceCanvas { Order = ViewOrder.FISHING }, picture, plants, trophy.Node },
             mode,
+            hanging,
         };
     }
 
@@ -107,10 +124,10 @@ public static partial class FishingTemplates
         new Node("Sun") { Rotation = new(30, 16, 0) }.With(light = new Light { Intensity = Seascape.SUN_INTENSITY });
 
     /// <summary>The catch is lit by day and by night alike, so that it can be admired.</summary>
-    static ModelView trophyView(out Node display, out Node sizer)
+    static ModelView trophyView(out Node hanger, out Node display, out Node sizer)
     {
         var camera = new ModelCamera { FieldOfView = 16 };
-        display = new Node("Caught Fish") { Rotation = new(0, -90, 0) };
+        display = new Node("Caught Fish") { Rotation = new(-HANGING_DEGREES, -90, 0) };
         sizer = new Node("Fish Sizer")
         {
             new Node("Rays")
@@ -119,7 +136,8 @@ public static partial class FishingTemplates
                 new RotateObject { eulerAngles = new(0, 0, -9) },
             },
         };
-        return view("Trophy", camera, new Node("Camera") { camera }.At(0, 0.2f, -28), sun(out _), sizer, display);
+        hanger = new Node("Hanger") { sizer, display };
+        return view("Trophy", camera, new Node("Camera") { camera }.At(0, 0.2f, -28), sun(out _), hanger);
     }
 
     static Mesh rays()

@@ -39,6 +39,11 @@ public sealed partial class Fish : Component
     /// <summary>The model's width, height and length before it is scaled. Its origin is its mouth.</summary>
     public required Vector3 modelSize { get; init; }
 
+    public required MeshRenderer trunk { get; init; }
+
+    /// <summary>A finer skin for the trunk, whose facets would show on display.</summary>
+    public required Mesh closeUpTrunk { get; init; }
+
     public FishingMode fishingMode { get; set; } = null!;
     public ItemType? itemType { get; private set; }
 

@@ -123,6 +123,7 @@ public sealed partial class FishingMode
         fish.Node.Rotation = Vector3.Zero;
         fish.Node.Scale *= MobileDevice.aspectRatio / DISPLAY_ASPECT_RATIO;
         fish.animator.SetTrigger(FishRig.FLOP);
+        fish.trunk.Mesh = fish.closeUpTrunk;
 
         // Seen from the side, the fish's length lies along x.
         Vector3 size = fish.modelSize * fish.Node.Scale;

@@ -1,0 +1,42 @@
+namespace Tarnwright.Tests;
+
+public sealed class CatchDisplayTests
+{
+    // The heaviest fish grows with the screen's width, which is where it has the least room to hang.
+    [Theory]
+    [InlineData(1024, 768, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(2560, 1080, false)]
+    [InlineData(1280, 600, true)]
+    public void TheHeaviestCatchHangsFromTheHookBelowTheNoticesAndInsideTheScreen(int width, int height, bool isPhone)
+    {
+        var screenSize = new Vector2(width, height);
+        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = screenSize, IsPhone = isPhone });
+        game.FaceSchoolOfFish();
+        game.Give("Worm");
+        game.StartFishing();
+        game.ChooseBaits("Worm");
+        game.Cast();
+        var fish = game.WaitForHookedFish();
+        fish.Node.Scale = Vector3.One * Fish.MAX_SCALE;
+        game.ReelIn();
+        game.Seconds(0.5f);
+
+        var hanging = game.Fishing.Node.Get<HangingCatch>()!;
+        var points = fish.Node.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices.ToArray()
+            .Select(vertex => hanging.trophyView.PointOf(Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix))));
+        var shown = points.Aggregate(
+            (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point)));
+        var mouth = hanging.trophyView.PointOf(fish.Node.WorldPosition);
+        var hook = hanging.tackleView.PointOf(game.Fishing.hook.WorldPosition);
+        var screen = hanging.trophyView.Node.WorldRect;
+        var notices = new[] { game.World.fishingModeUI.caughtFishSign, Message.instance.edgeSlider.Node };
+
+        Assert.True(Message.instance.isShowing);
+        Assert.InRange(Vector2.Distance(mouth, hook), 0, 1);
+        Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{shown} leaves {screen}");
+        Assert.All(notices, notice => Assert.True(shown.Max.Y < notice.WorldRect.Min.Y, $"{shown} meets {notice.Name}"));
+        Assert.InRange(shown.Max.Y - shown.Min.Y, screen.Height / 4, screen.Height);
+    }
+}
