@@ -15,7 +15,7 @@ internal sealed class DrawList
     public void Collect(Node root, Matrix3x2 parentToScreen, Rect screen)
     {
         _entries.Clear();
-        Visit(root, new Placement(parentToScreen, 0, 1, screen, null, true));
+        Visit(root, new Placement(parentToScreen, 0, 1, 0, screen, null, true));
     }
 
     /// <summary>Orders by layer, then from far to near, then as the tree has them.</summary>
@@ -43,7 +43,7 @@ internal sealed class DrawList
                 if ((clip = placement.Clip) is not null)
                     ClipTo(painter, placement.Window, clip.CornerRadius * clip.Node.WorldMatrix.M11);
             }
-            painter.Place(placement.ToScreen, placement.Alpha);
+            painter.Place(placement.ToScreen, placement.Alpha, placement.Light);
             Log.Guard((entry.Graphic, painter), static job => job.Graphic.Draw(job.painter));
         }
         painter.Canvas.RestoreToCount(unclipped);
@@ -87,6 +87,7 @@ internal sealed class DrawList
         if (component is Group group)
         {
             placement.Alpha *= group.Alpha;
+            placement.Light = Math.Clamp(placement.Light + group.Light, -1, 1);
             placement.TakesPointer &= group.BlocksPointer;
         }
         else if (component is Clip clip)
@@ -107,5 +108,5 @@ internal sealed class DrawList
 
     /// <summary>What a node inherits from its ancestors.</summary>
     public record struct Placement(
-        Matrix3x2 ToScreen, float Depth, float Alpha, Rect Window, Clip? Clip, bool TakesPointer);
+        Matrix3x2 ToScreen, float Depth, float Alpha, float Light, Rect Window, Clip? Clip, bool TakesPointer);
 }

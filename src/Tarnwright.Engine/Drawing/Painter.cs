@@ -9,7 +9,10 @@ public sealed class Painter
 
     private const int MostTints = 512;
 
-    private static readonly Dictionary<SKColor, SKColorFilter> Tints = [];
+    // Light is kept in steps, so that a button that brightens by degrees makes few filters.
+    private const int LightSteps = 64;
+
+    private static readonly Dictionary<(SKColor Tint, int Light), SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
 
     // The canvas takes whole arrays, so these grow and shrink in steps, and the spare copies have no size.
@@ -24,6 +27,7 @@ public sealed class Painter
     private readonly SpriteAtlas? _atlas;
     private Matrix3x2 _toScreen;
     private float _alpha = 1;
+    private int _light;
 
     internal Painter(SKCanvas canvas, float surfaceHeight, SpriteAtlas? atlas = null)
         : this(canvas, new Vector2(0, surfaceHeight), atlas)
@@ -129,12 +133,12 @@ public sealed class Painter
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
     /// <summary>The colour as Skia takes it, faded by the groups above the graphic.</summary>
-    internal SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A * _alpha));
+    internal SKColor ToSkia(Color color) => new(Lighted(color.R), Lighted(color.G), Lighted(color.B), Byte(color.A * _alpha));
 
     /// <summary>Makes ready for a graphic whose units the matrix turns into screen pixels.</summary>
-    internal void Place(in Matrix3x2 toScreen, float alpha)
+    internal void Place(in Matrix3x2 toScreen, float alpha, float light = 0)
     {
-        (_toScreen, _alpha) = (toScreen, alpha);
+        (_toScreen, _alpha, _light) = (toScreen, alpha, (int)MathF.Round(light * LightSteps));
         PixelsPerUnit = Math.Max(float.Hypot(toScreen.M11, toScreen.M12), float.Hypot(toScreen.M21, toScreen.M22));
         Canvas.SetMatrix(new SKMatrix(
             toScreen.M11, -toScreen.M21, _origin.X + toScreen.M31,
@@ -159,16 +163,22 @@ public sealed class Painter
         Paint.Color = tint;
         if (blend == Blend.Add)
             Paint.BlendMode = SKBlendMode.Plus;
-        if (tint.WithAlpha(byte.MaxValue) is var opaque && opaque != SKColors.White)
-            Paint.ColorFilter = TintFilter(opaque);
+        if ((tint.WithAlpha(byte.MaxValue) is var opaque && opaque != SKColors.White) || _light != 0)
+            Paint.ColorFilter = TintFilter(opaque, _light);
         return Paint;
+    }
+
+    private byte Lighted(float channel)
+    {
+        var (keep, add) = Lit(channel, _light);
+        return (byte)Math.Min(byte.MaxValue, keep + add);
     }
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
-    private static SKColorFilter TintFilter(SKColor tint)
+    private static SKColorFilter TintFilter(SKColor tint, int light)
     {
-        if (Tints.TryGetValue(tint, out var filter))
+        if (Tints.TryGetValue((tint, light), out var filter))
             return filter;
         if (Tints.Count >= MostTints)
         {
@@ -176,6 +186,21 @@ public sealed class Painter
                 old.Dispose();
             Tints.Clear();
         }
-        return Tints[tint] = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
+        if (light == 0)
+            return Tints[(tint, light)] = tinting;
+        var (keep, add) = Lit(1, light);
+        using var lighting = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(add, add, add));
+        using (tinting)
+            return Tints[(tint, light)] = SKColorFilter.CreateCompose(lighting, tinting);
+    }
+
+    /// <summary>What is left of a channel of this value in so much light, and what the light adds to it.</summary>
+    private static (byte Keep, byte Add) Lit(float channel, int light)
+    {
+        var share = (float)light / LightSteps;
+        return share > 0
+            ? (Byte(channel * (1 - share)), Byte(share))
+            : (Byte(channel * (1 + share)), (byte)0);
     }
 }

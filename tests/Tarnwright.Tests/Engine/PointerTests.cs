@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnwright.Tests;
 
 public sealed class PointerTests
@@ -54,6 +56,41 @@ public sealed class PointerTests
         Assert.Equal(line.X, tagged.Measure().X, 0.1f);
         Assert.Equal("one two three", tagged.PlainText);
         Assert.Equal(2 * line.Y, plain.Measure(line.X - 5).Y, 0.1f);
+    }
+
+    [Fact]
+    public void A_wide_plank_brightens_under_the_pointer_and_darkens_while_pressed()
+    {
+        using var game = TestGame.Boot();
+        var plank = OnTop(Theme.button("OK", Anchor.Center(900, 104), () => { }));
+        var (beside, middle) = (plank.WorldRect.Center + new Vector2(0, 200), plank.WorldRect.Center);
+        game.MoveTo(beside);
+        game.Seconds(1);
+        var resting = Brightness(plank);
+
+        game.MoveTo(middle);
+        game.Seconds(1);
+        var hovered = Brightness(plank);
+        game.Press(middle);
+        game.Seconds(1);
+        var pressed = Brightness(plank);
+        game.Release();
+
+        Assert.True(hovered > resting * 1.08f, $"hovered {hovered}, resting {resting}");
+        Assert.True(pressed < resting * 0.92f, $"pressed {pressed}, resting {resting}");
+    }
+
+    /// <summary>The mean of the channels along the plank's grain, left of its label.</summary>
+    private static float Brightness(Node plank)
+    {
+        using var picture = SKBitmap.Decode(Display.CapturePng());
+        var (rect, total) = (plank.WorldRect, 0f);
+        for (var x = rect.Min.X + 20; x < rect.Min.X + 120; x++)
+        {
+            var pixel = picture.GetPixel((int)x, (int)(Display.Size.Y - rect.Center.Y));
+            total += pixel.Red + pixel.Green + pixel.Blue;
+        }
+        return total;
     }
 
     private static Node OnTop(Node node) =>

@@ -326,4 +326,26 @@ public sealed class TutorialTests
         game.ExpectLog("Invalid ui value Hut Sleep Button specified tutorial id hut2");
         Assert.Equal(["hut2"], game.ReadTutorials());
     }
+
+    [Theory]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 2560, 1080)]
+    [InlineData(true, 1280, 600)]
+    public void The_arrow_points_at_the_meters_and_lies_on_no_other_panel(bool isPhone, int width, int height)
+    {
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        game.PutDog(game.Offset(2, 1), Dog.Mode.STAYING);
+        game.ExpectTutorials("nutritionHydrationHealthIntro");
+        game.Until(() => game.ShownTutorial == "nutritionhydrationhealthintro");
+        game.Seconds(0.6f);
+
+        var arrow = game.Find("Tutorial Display/Arrow");
+        var tip = arrow.WorldPosition.XY;
+        var glyph = arrow.FindAll<Image>().Single().Node.WorldRect;
+        var ui = game.World.ui;
+        var meters = ui.statusMeters.Node.WorldRect;
+        Assert.True(meters.Grown(40).Contains(tip), $"the tip {tip} is not at the meters {meters}");
+        Node[] others = [ui.dogStatusUI.Node, ui.tasks.Node, game.Find("Tutorial Box")];
+        Assert.All(others, other => Assert.False(other.WorldRect.Overlaps(glyph), other.Name));
+    }
 }

@@ -1,7 +1,8 @@
 namespace Tarnwright.Engine;
 
 /// <summary>
-/// Something to click: it swells under the pointer, sinks when pressed and fades when it cannot be used.
+/// Something to click: it swells and brightens under the pointer, sinks and darkens when pressed, and fades when it
+/// cannot be used.
 /// </summary>
 public class Button : PointerEvents
 {
@@ -10,7 +11,12 @@ public class Button : PointerEvents
     private const float LongestGrowth = 10;
     private const float GrowthPerSecond = 0.8f;
 
-    private Group? _fade;
+    // A long row of a list can hardly grow, so light is what tells it answers.
+    private const float HoverLight = 0.12f;
+    private const float PressLight = -0.14f;
+    private const float LightPerSecond = 2.4f;
+
+    private Group? _group;
     private float _growth;
 
     /// <summary>The node that answers the pointer with its scale; the button's own unless set.</summary>
@@ -23,17 +29,29 @@ public class Button : PointerEvents
     protected override void OnFrame()
     {
         var face = Face ?? Node;
-        if (!Interactable || _fade is not null)
-            (_fade ??= face.Add(new Group())).Alpha = Interactable ? 1 : UnusableAlpha;
+        var state = !Interactable || !IsHovered ? 0 : IsPressed ? -1 : 1;
+        if (!Interactable || state != 0 || _group is not null)
+        {
+            _group ??= face.Add(new Group());
+            _group.Alpha = Interactable ? 1 : UnusableAlpha;
+            var light = state switch { 1 => HoverLight, -1 => PressLight, _ => 0 };
+            var change = LightPerSecond * Time.Delta;
+            _group.Light = Math.Clamp(light, _group.Light - change, _group.Light + change);
+        }
 
-        var wanted = !Interactable || !IsHovered ? 0 : IsPressed ? PressGrowth : HoverGrowth;
+        var wanted = state switch { 1 => HoverGrowth, -1 => PressGrowth, _ => 0f };
         // A long row of a list grows by a few units, not by a share of its length.
         wanted *= Math.Min(1, LongestGrowth / HoverGrowth / Math.Max(1, face.Rect.Width));
         var step = GrowthPerSecond * Time.Delta;
         Grow(Math.Clamp(wanted, _growth - step, _growth + step));
     }
 
-    protected override void OnDisabled() => Grow(0);
+    protected override void OnDisabled()
+    {
+        Grow(0);
+        if (_group is not null)
+            _group.Light = 0;
+    }
 
     private void Grow(float growth)
     {

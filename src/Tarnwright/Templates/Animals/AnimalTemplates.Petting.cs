@@ -29,7 +29,8 @@ public static partial class AnimalTemplates
             new Node("Dog", Anchor.Fill) { view, stage },
             new Node("Drips") { drips }.At(0, 350),
             new Node("Rain") { rain },
-            new Node("Hearts") { hearts },
+            // They fade out below the hint at the top, which they must never cover.
+            new Node("Hearts", Anchor.Inset(0, HINT_ROOM, 0, 0)) { new Clip(), hearts },
             new DogPetting
             {
                 view = view,
@@ -42,6 +43,9 @@ public static partial class AnimalTemplates
             },
         };
     }
+
+    // The band at the top that holds the hint, and a little air below it.
+    const float HINT_ROOM = 130;
 
     public static Node pettingControls(out Image heartMeter) => new Node("Dog Petting UI")
     {
@@ -60,15 +64,16 @@ public static partial class AnimalTemplates
         IsEmitting = false,
         Rate = 9,
         Area = new Vector2(60, 40),
-        Lifetime = (1, 1.5f),
-        Speed = (260, 420),
+        Lifetime = (0.8f, 1.1f),
+        Speed = (200, 320),
         Direction = (10, 170),
-        Gravity = new Vector2(0, 140),
+        Gravity = new Vector2(0, 80),
         Scale = (0.25f, 0.45f),
         Growth = 2.2f,
         Angle = (-20, 20),
         Spin = (-25, 25),
         FadeIn = 0.08f,
+        FadeOut = 0.45f,
     };
 
     static ParticleEmitter closeRain() => new(WorldArt.effect("Raindrop"))

@@ -98,8 +98,9 @@ public static partial class DialogTemplates
         var stars = new ParticleEmitter(Sprite.Load("art/glyphs/Star"))
         {
             Burst = 18,
-            Direction = (30, 150),
-            Speed = (400, 800),
+            // Out to the left, over the frame and the screen, never over the name and message at the right.
+            Direction = (135, 215),
+            Speed = (350, 750),
             Gravity = new Vector2(0, -900),
             Scale = (0.2f, 0.45f),
             Spin = (-240, 240),

@@ -2,13 +2,18 @@ namespace Tarnwright;
 
 public static partial class DialogTemplates
 {
+    const float SLATE_SHADE = 0.62f;
+
     static Node sleep()
     {
         Node root = Theme.panel(Anchor.Center(1180, 920).At(0, -14)).Named("Sleep");
         Node view = Theme.backdrop("Shore");
         Label bonus = Theme.lightText(Anchor.Inset(40, 20, 20, 20), 36).aligned(TextAlign.Left);
-        // The bonuses that do not apply are grey, which needs a darker ground than wood.
-        var slate = new Node("Slate", Anchor.Inset(13)) { new Image { Color = Palette.night, CornerRadius = 12 } };
+        // The bonuses that do not apply are grey, which needs a darker ground than the frame's wood: the same wood, deeper.
+        var slate = new Node("Slate", Anchor.Inset(13))
+        {
+            new Image { Color = Palette.darkWood.Shaded(SLATE_SHADE), CornerRadius = 12 },
+        };
         Node meters = StatusMetersTemplate.create(
             Anchor.BottomLeft(StatusMetersTemplate.WIDTH, StatusMetersTemplate.HEIGHT).At(60, 178));
         Node cancel = Theme.button(

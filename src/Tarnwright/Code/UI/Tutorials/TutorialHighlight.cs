@@ -7,7 +7,13 @@ namespace Tarnwright;
 public sealed class TutorialHighlight : Graphic
 {
     const float ARROW_ROOM = 150;
+    const float SIDE_ARROW_ROOM = 40;
     const float SCREEN_MARGIN = 40;
+
+    // Shares of the half width and half height from the middle: beyond the first lie the side panels, beyond the
+    // second the top row.
+    const float SIDE_SHARE = 0.5f;
+    const float TOP_SHARE = 0.5f;
 
     // With nothing to point at, the box sits low enough to leave the castaway in view.
     const float PLAIN_BOX_TOP = -70;
@@ -60,11 +66,26 @@ public sealed class TutorialHighlight : Graphic
         if (area is { } control)
         {
             bool isLow = control.Center.Y < 0;
-            arrow.Turned(isLow ? 180 : 0).XY = new Vector2(control.Center.X, isLow ? control.Max.Y : control.Min.Y);
-            bool isBesideBox = Math.Abs(control.Center.X) > (box.Size.X + control.Width) / 2;
-            y = isBesideBox ? 0
-                : isLow ? Math.Max(0, arrow.XY.Y + ARROW_ROOM + half)
-                : Math.Min(0, arrow.XY.Y - ARROW_ROOM - half);
+            // The panels at the sides are stacked, so an arrow from above or below would lie on a neighbour: those are
+            // pointed at from the open world toward the middle. The top row and the map keep it from below.
+            bool isAtSide = Math.Abs(control.Center.X) > Node.Rect.Max.X * SIDE_SHARE
+                && control.Center.Y < Node.Rect.Max.Y * TOP_SHARE;
+            bool isLeft = control.Center.X < 0;
+            if (isAtSide)
+            {
+                arrow.Turned(isLeft ? 90 : -90).XY = new Vector2(isLeft ? control.Max.X : control.Min.X, control.Center.Y);
+            }
+            else
+            {
+                arrow.Turned(isLow ? 180 : 0).XY = new Vector2(control.Center.X, isLow ? control.Max.Y : control.Min.Y);
+            }
+            float besideArrow = isAtSide ? ARROW_ROOM : 0;
+            bool isBesideBox = Math.Abs(control.Center.X) > (box.Size.X + control.Width) / 2 + besideArrow;
+            // The box keeps clear of the arrow, and of a side arrow's whole control, which the arrow lies beside.
+            (float above, float below) = isAtSide
+                ? (control.Max.Y + SIDE_ARROW_ROOM, control.Min.Y - SIDE_ARROW_ROOM)
+                : (arrow.XY.Y + ARROW_ROOM, arrow.XY.Y - ARROW_ROOM);
+            y = isBesideBox ? 0 : isLow ? Math.Max(0, above + half) : Math.Min(0, below - half);
         }
         float reach = Math.Max(0, Node.Rect.Max.Y - SCREEN_MARGIN - half);
         box.XY = new Vector2(0, Math.Clamp(y, -reach, reach));
