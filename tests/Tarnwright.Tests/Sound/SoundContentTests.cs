@@ -101,6 +101,19 @@ public sealed class SoundContentTests : IDisposable
     }
 
     [Fact]
+    public void The_loops_of_work_are_within_3_dB_of_each_other()
+    {
+        double[] levels =
+        [
+            .. Clips.Where(clip => clip.isLoop && clip.channelName == "work")
+                .Select(clip => Decibels(clip.clip!.Samples, clip.clip.Samples.Length) + Decibels(clip.volume)),
+        ];
+
+        Assert.True(levels.Length > 10);
+        Assert.InRange(levels.Max() - levels.Min(), 0, 3);
+    }
+
+    [Fact]
     public void The_ambience_fades_from_one_loop_to_the_next_and_may_be_called_back()
     {
         var ambient = AmbientSound.instance;
@@ -125,6 +138,21 @@ public sealed class SoundContentTests : IDisposable
         });
         Assert.True(day.IsStopped && day.Gain <= 0.05f);
     }
+
+    /// <summary>The level of the loudest stretch of the given length, in decibels below full scale.</summary>
+    private static double Decibels(ReadOnlySpan<short> samples, int window)
+    {
+        double energy = 0, most = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            double now = samples[i], gone = i < window ? 0 : samples[i - window];
+            energy += now * now - gone * gone;
+            most = Math.Max(most, energy);
+        }
+        return Decibels(Math.Sqrt(most / window) / short.MaxValue);
+    }
+
+    private static double Decibels(double gain) => 20 * Math.Log10(gain);
 
     private static IEnumerable<SoundDataClip> ClipsOf(SoundData? data) => data switch
     {
