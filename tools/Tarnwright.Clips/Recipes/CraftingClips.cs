@@ -39,7 +39,8 @@ internal static class CraftingClips
         Recipe.Steady("work-chant", Chant),
 
         new("end-tree-creak", () => 0.6 * Creak(0.8, [28, 45, 90]) + Crackle(0.5).At(0.3) + 0.5 * Rustle(0.6).At(0.45)),
-        new("end-tree-crash", () => (Thud(60, 0.6) + 0.7 * Crunch(0.4, 1500) + 0.4 * Rustle(0.8)).Reverb(0.7, 0.25)),
+        new("end-tree-crash", () => (0.8 * Thud(60, 0.6) + 0.6 * Thud(150, 0.3) + Crunch(0.4, 1500)
+            + 0.6 * Beats(4, 0.07, _ => Wood(About(450, 0.3), 0.1)) + 0.8 * Rustle(0.8, 2600)).Reverb(0.7, 0.25)),
         new("end-fire", () => Noise(1.1).LowPass([200, 1400, 600, 300]).Shape([0, 1, 0.6, 0.3, 0.12, 0])
             + 0.6 * Crackle(1.2).Shape([1, 1, 0.2]).At(0.2)),
         new("end-crack", () =>

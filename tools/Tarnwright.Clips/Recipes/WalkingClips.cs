@@ -16,8 +16,9 @@ internal static class WalkingClips
         new("dog-trot", () => Rhythm(8, 0.27, _ => Paw() + 0.7 * Paw().At(0.09))),
         new("dog-paddle", () => Rhythm(8, 0.27, _ => Slosh(About(0.25)))),
         new("dog-shake", () => Rustle(0.55, 2200).Tremolo(11, 0.9) + 0.4 * Bubbles(0.6, 14, 2000).At(0.1)),
-        new("creature-walk", () => Rhythm(6, 0.33, _ =>
-            Thud(About(68), 0.26) + 0.35 * Beats(3, 0.04, _ => Stone(About(1300, 0.25))).At(0.05))),
+        new("creature-walk", () => Rhythm(6, 0.33, _ => 0.6 * Thud(About(68), 0.26)
+            + 0.9 * Crunch(0.2, About(650)) + 0.6 * Wood(About(230), 0.14)
+            + 0.45 * Beats(3, 0.04, _ => Stone(About(1300, 0.25))).At(0.05))),
     ];
 
     /// <summary>Heel, then toe; the left foot lands a little deeper than the right.</summary>
