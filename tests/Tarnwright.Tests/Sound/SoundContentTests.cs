@@ -100,6 +100,25 @@ public sealed class SoundContentTests : IDisposable
         }
     }
 
+    // The ambience plays at full volume, under steps that the data turns well down.
+    [Theory]
+    [InlineData("walk")]
+    [InlineData("dog walk")]
+    [InlineData("creature walk")]
+    public void Every_step_stands_well_out_of_every_ambience(string channel)
+    {
+        const double Margin = 10;
+        var ambient = AmbientSound.instance;
+        var loudestAmbience = new[] { ambient.ambience!, ambient.ambienceNight!, ambient.ambienceRain! }
+            .Max(clip => Decibels(clip.Samples, clip.Samples.Length));
+
+        foreach (var steps in Clips.Where(clip => clip.isLoop && clip.channelName == channel))
+        {
+            var step = Decibels(steps.clip!.Samples, steps.clip.SampleRate / 20) + Decibels(steps.volume);
+            Assert.True(step >= loudestAmbience + Margin, $"{steps.name}: {step:F1} dB over {loudestAmbience:F1} dB");
+        }
+    }
+
     [Fact]
     public void The_loops_of_work_are_within_3_dB_of_each_other()
     {
