@@ -11,8 +11,9 @@ internal sealed record Recipe(
     private const double SteadyLoudness = -27;
 
     /// <summary>Several takes of one recipe, named "name-1" and up; chance makes each a little different.</summary>
-    public static IEnumerable<Recipe> Takes(string name, int count, Func<Signal> make) =>
-        Enumerable.Range(1, count).Select(take => new Recipe($"{name}-{take}", make));
+    public static IEnumerable<Recipe> Takes(
+        string name, int count, Func<Signal> make, double Loudness = EffectLoudness) =>
+        Enumerable.Range(1, count).Select(take => new Recipe($"{name}-{take}", make, Loudness));
 
     /// <summary>A loop that plays as long as a job takes, levelled with the others of its kind.</summary>
     public static Recipe Steady(string name, Func<Signal> make) => new(name, make, SteadyLoudness, IsSteady: true);

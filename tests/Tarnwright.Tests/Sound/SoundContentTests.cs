@@ -132,6 +132,14 @@ public sealed class SoundContentTests : IDisposable
         Assert.InRange(levels.Max() - levels.Min(), 0, 3);
     }
 
+    [Theory]
+    [InlineData("Drink", "Eat", "Button", "Drop Ground", "Drop Inventory", "Drop Hut", "Trash", "Land Walk Stop")]
+    [InlineData("Water Enter", "Water Exit", "Dog Water Exit", "Bow Shoot", "Boar Bite", "Boar Grunt", "Thunder")]
+    [InlineData("Fishing Cast", "Fishing Bobber Land Splash", "Fishing Bobber Pull Splash", "Fish Jump", "Fish Land")]
+    public void A_sound_that_is_heard_often_has_several_takes(params string[] keys) =>
+        Assert.All(keys, key =>
+            Assert.True(ClipsOf(SoundData.all[key]).Select(clip => clip.clip).Distinct().Count() > 1, key));
+
     [Fact]
     public void The_ambience_fades_from_one_loop_to_the_next_and_may_be_called_back()
     {

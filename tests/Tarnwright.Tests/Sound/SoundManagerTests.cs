@@ -175,9 +175,9 @@ public sealed class SoundManagerTests : IDisposable
         Url.init(new JSON("""{ "system": { "urls": { "Web:Site": "https://example.com/" } } }"""));
         SoundData.addArray(SoundDataReader.read("test", """
             { "sounds": {
-                "Now": { "clip": "button" },
+                "Now": { "clip": "button-1" },
                 "Show": { "sequence": [
-                    { "time": 1, "command": "OpenURL:Web:Site" }, { "time": 0.5, "clip": "trash" }, { "sound": "Now" }
+                    { "time": 1, "command": "OpenURL:Web:Site" }, { "time": 0.5, "clip": "trash-1" }, { "sound": "Now" }
                 ] }
             } }
             """));
@@ -185,7 +185,7 @@ public sealed class SoundManagerTests : IDisposable
         Sound.play("Show");
         Assert.Equal("Now", _game.Sounds.Played[^1]);
         _game.Seconds(0.6f);
-        Assert.Equal("trash", _game.Sounds.Last("Show").Clip.Name);
+        Assert.Equal("trash-1", _game.Sounds.Last("Show").Clip.Name);
         Assert.Empty(_game.OpenedUrls);
         _game.Seconds(0.5f);
         Assert.Equal(["https://example.com/"], _game.OpenedUrls);
@@ -205,22 +205,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(""" "Other": { "clip": "button" } """, "Didn't find SoundData named Bad")]
+    [InlineData(""" "Other": { "clip": "button-1" } """, "Didn't find SoundData named Bad")]
     [InlineData(""" "Bad": { "clip": "nowhere" } """, "clip nowhere", "SoundData Bad didn't find an AudioClip")]
     [InlineData(""" "Bad": { "random": [] } """, "No randomWeight data in random collection: Bad")]
-    [InlineData(""" "Bad": { "random": [{ "clip": "button", "weight": 0 }] } """, "No randomWeight data")]
+    [InlineData(""" "Bad": { "random": [{ "clip": "button-1", "weight": 0 }] } """, "No randomWeight data")]
     [InlineData(""" "Bad": { "random": [{}] } """, "null SoundData in random collection Bad")]
     [InlineData(""" "Bad": { "series": [{}] } """, "null SoundData in series Bad")]
     [InlineData(""" "Bad": { "series": [{ "sound": "Bad" }] } """, "test is damaged", "Didn't find")]
     [InlineData(""" "Bad": { """, "test is damaged", "Didn't find")]
-    [InlineData(""" "Button": { "clip": "trash" } """, "Duplicate sound key: Button", "Didn't find")]
+    [InlineData(""" "Button": { "clip": "trash-1" } """, "Duplicate sound key: Button", "Didn't find")]
     public void Bad_data_is_reported_and_plays_nothing(string sounds, params string[] complaints)
     {
         SoundData.addArray(SoundDataReader.read("test", $$"""{ "sounds": { {{sounds}} } }"""));
 
         Assert.Null(Sound.play("Bad"));
         Assert.All(complaints, _game.ExpectLog);
-        Assert.Equal("button", Sound.play("Button")!.clipData.clip!.Name);
+        Assert.StartsWith("button-", Sound.play("Button")!.clipData.clip!.Name);
     }
 
     [Fact]
