@@ -10,7 +10,9 @@ public sealed class SoftwareMixer : IMixer
 {
     public const int SampleRate = 44100;
 
-    private const float Ceiling = 0.95f;
+    /// <summary>The highest peak that the limiter lets through.</summary>
+    public const float Ceiling = 0.95f;
+
     private const float LimiterRecoveryPerSample = 2f / SampleRate;
 
     /// <summary>A gain crosses its whole range in 8 ms: too quick to hear as a fade, too slow to click.</summary>

@@ -100,6 +100,46 @@ public sealed class SoundContentTests : IDisposable
         }
     }
 
+    // The ambience plays at full volume, under steps that the data turns well down.
+    [Theory]
+    [InlineData("walk")]
+    [InlineData("dog walk")]
+    [InlineData("creature walk")]
+    public void Every_step_stands_well_out_of_every_ambience(string channel)
+    {
+        const double Margin = 10;
+        var ambient = AmbientSound.instance;
+        var loudestAmbience = new[] { ambient.ambience!, ambient.ambienceNight!, ambient.ambienceRain! }
+            .Max(clip => Decibels(clip.Samples, clip.Samples.Length));
+
+        foreach (var steps in Clips.Where(clip => clip.isLoop && clip.channelName == channel))
+        {
+            var step = Decibels(steps.clip!.Samples, steps.clip.SampleRate / 20) + Decibels(steps.volume);
+            Assert.True(step >= loudestAmbience + Margin, $"{steps.name}: {step:F1} dB over {loudestAmbience:F1} dB");
+        }
+    }
+
+    [Fact]
+    public void The_loops_of_work_are_within_3_dB_of_each_other()
+    {
+        double[] levels =
+        [
+            .. Clips.Where(clip => clip.isLoop && clip.channelName == "work")
+                .Select(clip => Decibels(clip.clip!.Samples, clip.clip.Samples.Length) + Decibels(clip.volume)),
+        ];
+
+        Assert.True(levels.Length > 10);
+        Assert.InRange(levels.Max() - levels.Min(), 0, 3);
+    }
+
+    [Theory]
+    [InlineData("Drink", "Eat", "Button", "Drop Ground", "Drop Inventory", "Drop Hut", "Trash", "Land Walk Stop")]
+    [InlineData("Water Enter", "Water Exit", "Dog Water Exit", "Bow Shoot", "Boar Bite", "Boar Grunt", "Thunder")]
+    [InlineData("Fishing Cast", "Fishing Bobber Land Splash", "Fishing Bobber Pull Splash", "Fish Jump", "Fish Land")]
+    public void A_sound_that_is_heard_often_has_several_takes(params string[] keys) =>
+        Assert.All(keys, key =>
+            Assert.True(ClipsOf(SoundData.all[key]).Select(clip => clip.clip).Distinct().Count() > 1, key));
+
     [Fact]
     public void The_ambience_fades_from_one_loop_to_the_next_and_may_be_called_back()
     {
@@ -125,6 +165,21 @@ public sealed class SoundContentTests : IDisposable
         });
         Assert.True(day.IsStopped && day.Gain <= 0.05f);
     }
+
+    /// <summary>The level of the loudest stretch of the given length, in decibels below full scale.</summary>
+    private static double Decibels(ReadOnlySpan<short> samples, int window)
+    {
+        double energy = 0, most = 0;
+        for (var i = 0; i < samples.Length; i++)
+        {
+            double now = samples[i], gone = i < window ? 0 : samples[i - window];
+            energy += now * now - gone * gone;
+            most = Math.Max(most, energy);
+        }
+        return Decibels(Math.Sqrt(most / window) / short.MaxValue);
+    }
+
+    private static double Decibels(double gain) => 20 * Math.Log10(gain);
 
     private static IEnumerable<SoundDataClip> ClipsOf(SoundData? data) => data switch
     {

@@ -53,6 +53,49 @@ public sealed class SoundManagerTests : IDisposable
 
         _game.Seconds(1.3f);
         Assert.Equal((1f, 1f), (Gain("Earlier"), Gain("Later")));
+        Sound.play(Bed("After"));
+        _game.Seconds(0.3f);
+        Assert.Equal(1, Gain("After"));
+    }
+
+    [Fact]
+    public void A_sound_plays_at_its_clips_volume_times_the_callers_times_its_groups()
+    {
+        Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.5f);
+        var bed = Sound.play(Bed("Bed", volume: 0.6f), volume: 0.8f)!;
+        Sound.play(new SoundDataClip { name = "Other", clip = OneSecond, isLoop = true, volume = 0.5f });
+        Assert.Equal(0.24f, Gain("Bed"), Tolerance);
+        Assert.Equal(0.5f, Gain("Other"), Tolerance);
+
+        Sound.setGroupVolume(Sound.VolumeGroup.SOUNDS, 0.25f);
+        bed.volume = 0.5f;
+        _game.Frames();
+        Assert.Equal(0.12f, Gain("Bed"), Tolerance);
+        Assert.Equal(0.125f, Gain("Other"), Tolerance);
+        bed.volume = 3;
+        _game.Frames();
+        Assert.Equal(0.24f, Gain("Bed"), Tolerance);
+    }
+
+    [Fact]
+    public void Only_a_stop_ends_a_sound_and_only_once_it_has_faded_out()
+    {
+        var bed = Sound.play(Bed("Bed"));
+        Sound.fade(bed, 0.2f, fadeTo: 0);
+        _game.Seconds(0.3f);
+        Assert.Equal(0f, Gain("Bed"));
+        Assert.Equal(["Bed"], _game.Sounds.Loops);
+        Sound.fade(bed, 0.2f, fadeTo: 0.5f, stopIfFadingToZero: true);
+        _game.Seconds(0.3f);
+        Assert.Equal(0.5f, Gain("Bed"));
+        Assert.Equal(["Bed"], _game.Sounds.Loops);
+
+        Sound.stop(bed, 0.5f);
+        _game.Seconds(0.25f);
+        Assert.Equal(0.25f, Gain("Bed"), Tolerance);
+        Assert.Equal(["Bed"], _game.Sounds.Loops);
+        _game.Seconds(0.35f);
+        Assert.Empty(_game.Sounds.Loops);
     }
 
     [Fact]
@@ -109,6 +152,7 @@ public sealed class SoundManagerTests : IDisposable
     public void The_switch_and_the_volumes_survive_a_crash_and_loops_go_on_unheard()
     {
         Sound.setGroupVolume(Sound.VolumeGroup.MUSIC, 0.25f);
+        Sound.setGroupVolume(Sound.VolumeGroup.SOUNDS, 0);
         Sound.isSoundEnabled = false;
         _game.Frames();
         Assert.Equal(0.25f, _game.Store.Values["VolumeGroupMUSIC"]);
@@ -121,6 +165,8 @@ public sealed class SoundManagerTests : IDisposable
         Sound.isSoundEnabled = true;
         _game.Frames();
         Assert.Equal(0.25f, Gain("Bed"));
+        Sound.play("Button");
+        Assert.Equal(0, Gain("Button"));
     }
 
     [Fact]
@@ -169,26 +215,73 @@ public sealed class SoundManagerTests : IDisposable
         Assert.Equal(1, Gain("Bed"));
     }
 
-    [Fact]
-    public void A_sequence_plays_its_sounds_and_runs_its_commands_on_time()
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(2f)]
+    public void A_sequence_plays_its_sounds_and_runs_its_commands_on_time(float timeMultiplier)
     {
+        Sound.sequenceTimeMultiplier = timeMultiplier;
         Url.init(new JSON("""{ "system": { "urls": { "Web:Site": "https://example.com/" } } }"""));
         SoundData.addArray(SoundDataReader.read("test", """
             { "sounds": {
-                "Now": { "clip": "button" },
+                "Now": { "clip": "button-1" },
                 "Show": { "sequence": [
-                    { "time": 1, "command": "OpenURL:Web:Site" }, { "time": 0.5, "clip": "trash" }, { "sound": "Now" }
+                    { "time": 1, "command": "OpenURL:Web:Site" }, { "time": 0.5, "clip": "trash-1" }, { "sound": "Now" }
                 ] }
             } }
             """));
 
         Sound.play("Show");
         Assert.Equal("Now", _game.Sounds.Played[^1]);
-        _game.Seconds(0.6f);
-        Assert.Equal("trash", _game.Sounds.Last("Show").Clip.Name);
+        _game.Seconds(0.4f * timeMultiplier);
+        Assert.DoesNotContain("Show", _game.Sounds.Played);
+        _game.Seconds(0.2f * timeMultiplier);
+        Assert.Equal("trash-1", _game.Sounds.Last("Show").Clip.Name);
         Assert.Empty(_game.OpenedUrls);
-        _game.Seconds(0.5f);
+        _game.Seconds(0.5f * timeMultiplier);
         Assert.Equal(["https://example.com/"], _game.OpenedUrls);
+    }
+
+    [Theory]
+    [InlineData("OpenURL:Web:Site", "https://example.com/site")]
+    [InlineData("openurl:Web:Site", "https://example.com/site")]
+    [InlineData("OPENURL", "https://example.com/")]
+    public void A_command_opens_the_link_stored_under_what_follows_its_first_colon(string command, string opened)
+    {
+        Url.init(new JSON("""
+            { "system": { "urls": {
+                "": "https://example.com/", "Web:Site": "https://example.com/site", "OPENURL": "https://example.com/no"
+            } } }
+            """));
+
+        ScriptCommandManager.execute(command);
+
+        Assert.Equal([opened], _game.OpenedUrls);
+    }
+
+    [Fact]
+    public void The_nearest_rule_holds_for_a_clip()
+    {
+        var read = SoundDataReader.read("test", """
+            {
+              "volume": 0.5, "isLoop": true, "channelName": "bed", "abortChannelNames": ["bed"],
+              "abortFadeSeconds": 0.3, "duckChannelNames": ["general"], "duckMultiplier": 0.2, "volumeGroup": "MUSIC",
+              "sounds": {
+                "Takes": {
+                  "isLoop": false, "channelName": "near",
+                  "random": [{ "clip": "button-1", "volume": 0.8, "duckMultiplier": 0.7 }, { "clip": "button-2" }]
+                }
+              }
+            }
+            """);
+
+        SoundDataClip[] takes =
+            [.. Assert.IsType<SoundDataRandom>(Assert.Single(read)).random.Select(take => take.data!.getClip()!)];
+        Assert.Equal([(0.8f, 0.7f), (0.5f, 0.2f)], takes.Select(clip => (clip.volume, clip.duckMultiplier)));
+        Assert.All(takes, clip => Assert.Equal(
+            (false, "near", "bed", 0.3f, "general", Sound.VolumeGroup.MUSIC),
+            (clip.isLoop, clip.channelName, clip.abortChannelNames[0], clip.abortFadeSeconds, clip.duckChannelNames[0],
+                clip.volumeGroup)));
     }
 
     [Fact]
@@ -205,22 +298,22 @@ public sealed class SoundManagerTests : IDisposable
     }
 
     [Theory]
-    [InlineData(""" "Other": { "clip": "button" } """, "Didn't find SoundData named Bad")]
+    [InlineData(""" "Other": { "clip": "button-1" } """, "Didn't find SoundData named Bad")]
     [InlineData(""" "Bad": { "clip": "nowhere" } """, "clip nowhere", "SoundData Bad didn't find an AudioClip")]
     [InlineData(""" "Bad": { "random": [] } """, "No randomWeight data in random collection: Bad")]
-    [InlineData(""" "Bad": { "random": [{ "clip": "button", "weight": 0 }] } """, "No randomWeight data")]
+    [InlineData(""" "Bad": { "random": [{ "clip": "button-1", "weight": 0 }] } """, "No randomWeight data")]
     [InlineData(""" "Bad": { "random": [{}] } """, "null SoundData in random collection Bad")]
     [InlineData(""" "Bad": { "series": [{}] } """, "null SoundData in series Bad")]
     [InlineData(""" "Bad": { "series": [{ "sound": "Bad" }] } """, "test is damaged", "Didn't find")]
     [InlineData(""" "Bad": { """, "test is damaged", "Didn't find")]
-    [InlineData(""" "Button": { "clip": "trash" } """, "Duplicate sound key: Button", "Didn't find")]
+    [InlineData(""" "Button": { "clip": "trash-1" } """, "Duplicate sound key: Button", "Didn't find")]
     public void Bad_data_is_reported_and_plays_nothing(string sounds, params string[] complaints)
     {
         SoundData.addArray(SoundDataReader.read("test", $$"""{ "sounds": { {{sounds}} } }"""));
 
         Assert.Null(Sound.play("Bad"));
         Assert.All(complaints, _game.ExpectLog);
-        Assert.Equal("button", Sound.play("Button")!.clipData.clip!.Name);
+        Assert.StartsWith("button-", Sound.play("Button")!.clipData.clip!.Name);
     }
 
     [Fact]
@@ -242,9 +335,10 @@ public sealed class SoundManagerTests : IDisposable
         _game.ExpectLog("Unrecognized ScriptCommand: hop");
     }
 
-    private static SoundDataClip Bed(string name) => new()
+    private static SoundDataClip Bed(string name, float volume = 1) => new()
     {
         name = name,
+        volume = volume,
         clip = OneSecond,
         isLoop = true,
         channelName = "bed",

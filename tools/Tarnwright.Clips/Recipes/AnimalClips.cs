@@ -23,7 +23,8 @@ internal static class AnimalClips
         .. Recipe.Takes("boar-grunt", 3, () => Beats(2, About(0.26, 0.2), _ => Grunt(About(0.2, 0.3)))),
         .. Recipe.Takes("boar-squeal", 2, () =>
             Squeal(About(0.5), About(1) * Curve.Through(600, 1150, 1000, 1200, 750))),
-        new("boar-bite", () => Grunt(0.22) + (Crunch(0.14, 1900) + Wood(300, 0.07) + 0.7 * Thud(100)).At(0.15)),
+        .. Recipe.Takes("boar-bite", 2, () => Grunt(About(0.22))
+            + (Crunch(0.14, About(1900)) + Wood(About(300), 0.07) + 0.7 * Thud(About(100))).At(About(0.15))),
         new("boar-die", () =>
             Squeal(0.8, [900, 1250, 950, 650, 330]) + 0.8 * Thud(75, 0.3).At(0.7) + 0.4 * Grunt(0.35).At(0.8)),
 

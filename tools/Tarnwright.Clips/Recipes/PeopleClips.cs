@@ -9,7 +9,11 @@ internal static class PeopleClips
         .. Voice("female", pitch: 225, mouth: 1.17),
         .. Recipe.Takes("eat", 2, () =>
             Crunch(0.16, 2800) + 0.4 * Thud(170, 0.06) + 0.6 * Beats(3, 0.23, Chew).At(0.25)),
-        new("drink", () => Beats(3, 0.3, Gulp) + 0.12 * Breath(0.35, 750).At(0.95)),
+        .. Recipe.Takes("drink", 3, () =>
+        {
+            var gulps = (int)Between(2, 4.99);
+            return Beats(gulps, About(0.3), Gulp) + 0.12 * Breath(0.35, About(750)).At(0.3 * gulps + 0.05);
+        }),
     ];
 
     /// <summary>A smaller mouth resonates higher, so the second factor scales every vowel.</summary>
@@ -44,6 +48,6 @@ internal static class PeopleClips
     private static Signal Chew(int bite) => Crunch(0.16, About(1500 - 250 * bite)) + 0.5 * Thud(130, 0.08);
 
     private static Signal Gulp(int gulp) =>
-        Sine(0.14, (1 + 0.08 * gulp) * Curve.Through(260, 150, 330, 480)).Shape([0, 0.6, 1, 0.3, 0])
+        Sine(0.14, About(1 + 0.08 * gulp, 0.06) * Curve.Through(260, 150, 330, 480)).Shape([0, 0.6, 1, 0.3, 0])
         + 0.3 * Tick(1100) + 0.3 * Bubbles(0.15, 4, 750).At(0.05);
 }

@@ -11,13 +11,17 @@ internal sealed partial class Signal
     private const double InaudibleShare = 0.002;
     private const double LowestHertz = 35;
 
-    /// <summary>Brings the loudest moment to a level in decibels, as far as the peaks leave room for it.</summary>
-    public Signal Master(double loudness)
+    /// <summary>
+    /// Brings the loudest moment, or the mean level when steady, to a level in decibels, as far as the peaks leave
+    /// room for it.
+    /// </summary>
+    public Signal Master(double loudness, bool isSteady)
     {
         if (Peak == 0)
             return this;
         var clean = IsLoop ? this : HighPass(LowestHertz).WithoutSilentTail().Feather(EdgeSeconds);
-        return Math.Min(Math.Pow(10, loudness / 20) / clean.LoudestMoment(), HighestPeak / clean.Peak) * clean;
+        var level = isSteady ? clean.MeanLevel() : clean.LoudestMoment();
+        return Math.Min(Math.Pow(10, loudness / 20) / level, HighestPeak / clean.Peak) * clean;
     }
 
     public void Save(Stream file) => new WaveFile(new DiscreteSignal(Rate, Samples)).SaveTo(file);
@@ -33,6 +37,8 @@ internal sealed partial class Signal
         }
         return Math.Sqrt(most / window);
     }
+
+    private double MeanLevel() => Math.Sqrt(Samples.Average(sample => Math.Pow(sample, 2)));
 
     private Signal WithoutSilentTail()
     {
