@@ -82,4 +82,16 @@ public sealed class ItemHolderTests : IDisposable
         Assert.DoesNotContain(ItemType.getItemTypes(), type => type.doesExist);
         Assert.Empty(Item.miniMapItems);
     }
+
+    [Fact]
+    public void AFireIsOnTheMapFromTheMomentItIsMadeButATreeOnlyOnceItIsSeen()
+    {
+        var fire = _game.PutOnGround("Small Fire", _game.Offset(0, 3));
+        var tree = _game.PutOnGround("Lemon Tree", _game.Offset(0, 6));
+        Assert.Equal([fire], Item.miniMapItems);
+
+        tree.addToMiniMap();
+        Assert.Equal([fire, tree], Item.miniMapItems);
+        Assert.True(tree.isDiscovered);
+    }
 }

@@ -1,0 +1,85 @@
+namespace Tarnwright.Tests;
+
+/// <summary>How a storm comes and goes, timed by the frames that show it.</summary>
+public sealed class StormTests : IDisposable
+{
+    private readonly TestGame _game = TestGame.OnMeadow();
+
+    private RainStorm Storm => _game.World.storm;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void AStormRisesInFourSecondsRainsForSixHoursAndDiesAwayInTwo()
+    {
+        StartStorm();
+        var storm = Storm.time;
+
+        // From 0.01 the level climbs a quarter a second: rain shows above 0.35 and is full at 1.
+        Assert.Equal(1.36f, SecondsUntil(() => Storm.particles.IsEmitting), tolerance: 0.02f);
+        Assert.Equal(3.96f - 1.36f, SecondsUntil(() => Storm.isFullRain), tolerance: 0.02f);
+
+        _game.PassMinutes(storm + 360 - _game.World.gameTime);
+        _game.Frames();
+        Assert.False(Storm.isReceding);
+        _game.PassMinutes(1);
+        _game.Frames();
+        Assert.True(Storm.isReceding);
+
+        // Falling half a level a second, the rain stops below 0.35 and the storm is over at 0.
+        Assert.Equal(1.3f, SecondsUntil(() => !Storm.particles.IsEmitting), tolerance: 0.02f);
+        Assert.Equal(0.7f, SecondsUntil(() => Storm.level == 0), tolerance: 0.02f);
+        Assert.Equal(1f, _game.World.daylightColor.R);
+    }
+
+    [Fact]
+    public void TheSkyDarkensWithTheRain()
+    {
+        StartStorm();
+        _game.Until(() => Storm.level >= 0.5f);
+        Assert.Equal(1 - Storm.level / 2, _game.World.daylightColor.G, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void LightningFlashesAboutOnceInOneHundredAndFiftyFramesOfHeavyRainAndThundersOnceInThree()
+    {
+        StartStorm();
+        List<int> blinksOfFlashes = [];
+        var darkFrames = 0;
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            _game.Frames();
+            if (_game.World.daylightColor.R < 1)
+            {
+                darkFrames++;
+                continue;
+            }
+            Assert.True(Storm.level > 0.5f);
+            // A flash is lit on every other frame of its tenth of a second.
+            if (darkFrames > 1 || blinksOfFlashes.Count == 0)
+                blinksOfFlashes.Add(0);
+            blinksOfFlashes[^1]++;
+            darkFrames = 0;
+        }
+
+        Assert.InRange(blinksOfFlashes.Count, 12, 40);
+        Assert.All(blinksOfFlashes, blinks => Assert.InRange(blinks, 3, 4));
+        var thunders = _game.Sounds.Played.Count(key => key == "Thunder");
+        Assert.InRange(thunders, 1, blinksOfFlashes.Count * 0.6);
+    }
+
+    private void StartStorm()
+    {
+        _game.World.startRain();
+        _game.PassMinutes(1);
+        _game.Until(() => Storm.level > 0);
+    }
+
+    private float SecondsUntil(Func<bool> condition)
+    {
+        var frames = 0;
+        for (; !condition(); frames++)
+            _game.Frames();
+        return frames * TestGame.FrameSeconds;
+    }
+}
