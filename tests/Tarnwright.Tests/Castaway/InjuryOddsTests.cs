@@ -1,7 +1,7 @@
 namespace Tarnwright.Tests;
 
-/// <summary>How often the sea stings, and how much, by the difficulty.</summary>
-public sealed class JellyfishOddsTests
+/// <summary>How often the castaway is hurt, and how much, by the difficulty.</summary>
+public sealed class InjuryOddsTests
 {
     private const int Entries = 2000;
 
@@ -27,5 +27,13 @@ public sealed class JellyfishOddsTests
         var expected = Entries * percent / 100;
         Assert.InRange(Stat.getValue(StatType.INJURY, sting), expected * 0.75, expected * 1.25);
         Assert.Equal(healthAfterOne, firstHealth);
+    }
+
+    [Fact]
+    public void WhatCannotHurtNeverHurtsEvenOnBrutal()
+    {
+        // Every ingredient of a craft is rolled with its own chance, which for most of them is none.
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        Assert.DoesNotContain(true, Enumerable.Range(0, Entries).Select(_ => game.Player.checkForInjury(0)));
     }
 }
