@@ -12,6 +12,9 @@ public sealed class MeterTests : IDisposable
     [InlineData(100, 90)]
     [InlineData(125, 87)]
     [InlineData(75, 92)]
+    [InlineData(115, 88)]
+    [InlineData(110, 89)]
+    [InlineData(90, 91)]
     public void HungerAndThirstTickEveryTwelveMinutesOrAsTheAppetiteHasIt(int appetite, int twoHoursLater)
     {
         Player.avatarType = AvatarType.allSorted.First(avatar => avatar.appetite == appetite);

@@ -59,6 +59,34 @@ public sealed class DialogStackTests
         Assert.DoesNotContain("waiting", game.Texts);
     }
 
+    [Fact]
+    public void Of_two_stacking_requests_made_while_busy_the_later_shows_first()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("first");
+        game.SettleDialogs();
+        GenericDialog.showDialog("sliding");
+        GenericDialog.showDialog("earlier");
+        GenericDialog.showDialog("later");
+
+        var seen = new List<string>();
+        for (game.SettleDialogs(); Manager.currentDialog is GenericDialog dialog; CloseTop(game))
+            seen.Add(dialog.label.Text);
+        Assert.Equal(["sliding", "later", "earlier", "first"], seen);
+        Assert.Equal(4, game.Sounds.Played.Count(key => key == "Close Menu"));
+    }
+
+    [Fact]
+    public void A_message_box_with_one_button_offers_no_close_button()
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("One way out", "", "OK");
+        game.SettleDialogs();
+        var box = (GenericDialog)Manager.currentDialog!;
+        Assert.False(box.closeButton.Active);
+        Assert.Contains("OK", game.Texts);
+    }
+
     private static string[] Shown(TestGame game) =>
         [.. new[] { "bottom", "middle", "late" }.Where(game.Texts.Contains)];
 

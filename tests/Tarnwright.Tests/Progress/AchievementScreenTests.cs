@@ -1,0 +1,60 @@
+namespace Tarnwright.Tests;
+
+/// <summary>What the achievements dialog lists, and what it says of each row.</summary>
+public sealed class AchievementScreenTests
+{
+    [Fact]
+    public void The_tally_counts_only_the_rows_that_are_listed()
+    {
+        using var game = TestGame.Boot(new TestOptions { EarnsAchievements = true });
+
+        // 83 rows, less 21 that wait for the one before them and the one that is hidden until unlocked.
+        Open(game);
+        Assert.Contains("0/61 Unlocked", game.Texts);
+        Assert.DoesNotContain("Turn Up the Heat", game.Texts);
+        Assert.DoesNotContain("New Discoveries", game.Texts);
+        CloseAll(game);
+
+        Achievements.unlockAchievement("10-1CreateItem", isSingle: true);
+        Achievements.unlockAchievement("WinGameMedium", isSingle: true);
+        CloseAll(game);
+        Open(game);
+        // A Medium rescue stays out of the list until the Easy one is in, and yet opens the way to the Hard one.
+        Assert.Contains("1/63 Unlocked", game.Texts);
+        Assert.Contains("Turn Up the Heat", game.Texts);
+        Assert.DoesNotContain("Burn, Baby, Burn!", game.Texts);
+        Assert.DoesNotContain("New Discoveries", game.Texts);
+        Assert.Contains("Get Away", game.Texts);
+    }
+
+    [Theory]
+    [InlineData(0, "Unlocked Today")]
+    [InlineData(3 * 86400 + 60, "Unlocked 3 Days Ago")]
+    [InlineData(-60, "Unlocked")]
+    public void Each_row_says_how_long_ago_it_was_unlocked(int secondsAgo, string age)
+    {
+        var now = (int)new DateTimeOffset(2026, 6, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
+        var store = new MemoryStore
+        {
+            Values = { [Prefs.ACHIEVEMENTS] = $$$"""{"achievements":{"Sleep":{{{now - secondsAgo}}}}}""" },
+        };
+        using var game = TestGame.Boot(new TestOptions { EarnsAchievements = true, Store = store });
+
+        Open(game);
+
+        var rows = Dialogs.instance.Node.FindAll<AchievementsListItem>();
+        Assert.Equal(age, rows.Single(row => row.nameLabel.Text == "ZZZZZZZZZZ").daysAgoLabel.Text);
+    }
+
+    private static void Open(TestGame game)
+    {
+        game.Click("Achievements");
+        game.SettleDialogs();
+    }
+
+    private static void CloseAll(TestGame game)
+    {
+        Dialogs.instance.killAllDialogs();
+        game.Frames(2);
+    }
+}
