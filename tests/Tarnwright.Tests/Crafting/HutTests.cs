@@ -117,6 +117,25 @@ public sealed class HutTests : IDisposable
     }
 
     [Fact]
+    public void ATakeDownAskedForWhileTheHutSlidesInIsNotDoneOnceTheHutHasClosed()
+    {
+        _game.TapTile(_game.PutOnGround("Hut", Player.lookTile).tile!);
+        _game.Until(() => HutDialog.instance is not null);
+
+        // As the random play found it: the question, asked while the hut slides in, waits for the next close.
+        HutDialog.instance!.deconstructClicked();
+        _game.SettleDialogs();
+        _game.Click("Main Content/Close Button");
+        _game.Until(() => _game.Texts.Contains("Yes"));
+        _game.SettleDialogs();
+
+        _game.Click("Yes");
+        _game.SettleDialogs();
+
+        Assert.Equal(1, _game.CountOf("Hut"));
+    }
+
+    [Fact]
     public void SleepShowsItsBonusAndEndsWithItsDialogEvenIfItEndsAtOnce()
     {
         Enter("Sleep");

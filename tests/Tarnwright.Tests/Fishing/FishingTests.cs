@@ -80,7 +80,7 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
-    public void TheHintToReelInLooksTheSameForAnEmptyHookANibbleAndABite()
+    public void NothingButTheWaterTellsAnEmptyHookFromANibbleOrABite()
     {
         CastWith("Worm");
         var waiting = HintShown();
@@ -253,9 +253,12 @@ public sealed class FishingTests : IDisposable
     private static IEnumerable<string> CountsShown() =>
         FishCatchesDialog.instance!.fishParent.FindAll<Item>().Select(icon => icon.countLabel.Text);
 
-    /// <summary>The hint's words and how strongly its gesture shows.</summary>
-    private (string Texts, float GestureAlpha) HintShown() =>
-        (string.Join("|", _game.Texts), _game.Find("Reel Instructions/Gesture").Get<Group>().Alpha);
+    /// <summary>The words on the screen, how strongly the hint's gesture shows, and what hangs over the water.</summary>
+    private (string Texts, float GestureAlpha, string Scene) HintShown() =>
+        (string.Join("|", _game.Texts),
+            _game.Find("Reel Instructions/Gesture").Get<Group>().Alpha,
+            string.Join("|", Fishing.Node.SelfAndDescendants(activeOnly: true)
+                .Select(node => node.Path).Distinct().Order(StringComparer.Ordinal)));
 
     private void CastWith(params string[] baits)
     {

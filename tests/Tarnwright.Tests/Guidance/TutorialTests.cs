@@ -111,6 +111,8 @@ public sealed class TutorialTests
     [InlineData(3)]
     public void ANewPlayerWhoDoesWhatTheDogTutorialsSayWinsTheDogOverEarly(int seed)
     {
+        // A little over the quarter of the heart that the tutorial names.
+        const float HeartToStrokeTo = 0.3f;
         using var game = TestGame.Boot(new TestOptions { Seed = seed });
         game.StartNewGame(withTutorials: true);
         game.FinishStarting();
@@ -150,6 +152,7 @@ public sealed class TutorialTests
                 game.Seconds(0.5f);
                 continue;
             }
+            // Pet stays locked until the dog has eaten something.
             if (dog.loyalty < 1)
             {
                 var food = game.Player.containerItems.First(item => item.type.name == "Coconut Half");
@@ -163,7 +166,7 @@ public sealed class TutorialTests
             }
             if (Scene.Find("Dog Button PETTING") is { } pet)
                 game.Click(pet);
-            while (dog.dogPettingMode is not null && game.World.dogPettingModeHeartMeter.Fill < 0.3f)
+            while (dog.dogPettingMode is not null && game.World.dogPettingModeHeartMeter.Fill < HeartToStrokeTo)
                 game.Stroke("Head", seconds: 1);
             game.Release();
             if (dog.dogPettingMode is not null)

@@ -94,9 +94,14 @@ public sealed partial class HutDialog : Dialog
         storageContent.Active = shouldShow;
     }
 
+    /// <summary>
+    /// Takes the hut down, but only while this dialog is open: a question asked as the dialog slid in waits for it to
+    /// close, and by then the player may have gone to sleep in the hut.
+    /// </summary>
     void deconstructConfirm(Dictionary<string, object?> answer)
     {
-        if (GenericDialog.isYes(answer) && inGame.player.lookTile?.obstacle is { type.id: ItemTypeId.HUT } hut)
+        if (instance == this && GenericDialog.isYes(answer)
+            && inGame.player.lookTile?.obstacle is { type.id: ItemTypeId.HUT } hut)
         {
             hut.deconstruct();
             inGame.ui.refreshAllIcons();

@@ -18,18 +18,14 @@ public static partial class FishingTemplates
         };
     }
 
-    static Node bobberSigns(ModelView view, out Node marks)
+    static Node bobberSigns(ModelView view)
     {
         var signs = new BobberSigns
         {
             view = view,
             ripples = spreadingRings(growth: 4),
             spray = droplets(speed: (140, 330)),
-            marks = marks = new Node("Marks"),
-            nibbleMark = painting("Nibble").At(-70, 60).With(new ThrobLooper { maxScale = 1.08f, speed = 6 }),
-            hookedMark = painting("Hooked").At(-80, 70).With(new ThrobLooper { maxScale = 1.2f, speed = 16 }),
         };
-        marks.With(signs.nibbleMark.Inactive(), signs.hookedMark.Inactive());
         return new Node("Bobber Signs")
         {
             signs,

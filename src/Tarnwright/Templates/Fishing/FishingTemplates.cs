@@ -50,7 +50,7 @@ public static partial class FishingTemplates
 
         Node sky = skyLayer(out Skybox skybox), seabed = seabedLayer(), stillWater = cheapWater(out var sparkles);
         Node water = movingWater(), shore = shoreLayer(), plants = plantLayer();
-        Node splash = splashEffect(above), signs = bobberSigns(above, out Node marks);
+        Node splash = splashEffect(above), signs = bobberSigns(above);
         ParticleEmitter rain = rainfall(), rainRings = rainOnWater();
         Node[] sunlit = [seabed, water, shore, plants, splash];
         var seascape = new Seascape
@@ -74,7 +74,6 @@ public static partial class FishingTemplates
             new Node("Line", Anchor.Fill) { line },
             above.Node,
             splash,
-            marks,
             new Node("Rain") { rain },
         };
 

@@ -1,6 +1,6 @@
 namespace Tarnwright;
 
-/// <summary>Round the bobber: ripples, a question mark for a nibble and a shout for a hooked fish.</summary>
+/// <summary>Round the bobber: ripples that quicken at a nibble and more at a bite, and spray from a hooked fish.</summary>
 public sealed class BobberSigns : Component
 {
     const float CALM_RIPPLES_PER_SECOND = 0.7f;
@@ -10,9 +10,6 @@ public sealed class BobberSigns : Component
     public required ModelView view { get; init; }
     public required ParticleEmitter ripples { get; init; }
     public required ParticleEmitter spray { get; init; }
-    public required Node marks { get; init; }
-    public required Node nibbleMark { get; init; }
-    public required Node hookedMark { get; init; }
 
     protected override void OnLateFrame()
     {
@@ -21,12 +18,11 @@ public sealed class BobberSigns : Component
             return;
         }
         Vector2 waterline = view.PointOf(fishing.bobber.WorldPosition with { Y = 0 });
-        marks.XY = spray.AreaCenter = Node.ToLocal(waterline);
+        spray.AreaCenter = Node.ToLocal(waterline);
         ripples.AreaCenter = ripples.Node.ToLocal(waterline);
 
         Fish? fish = fishing.isWaitingForFish ? fishing.bitingFish : null;
-        nibbleMark.Active = fish is { isHooked: false };
-        hookedMark.Active = spray.IsEmitting = fish is { isHooked: true };
+        spray.IsEmitting = fish is { isHooked: true };
         ripples.IsEmitting = fishing.isWaitingForFish;
         ripples.Rate = fish == null ? CALM_RIPPLES_PER_SECOND
             : fish.isHooked ? HOOKED_RIPPLES_PER_SECOND : NIBBLE_RIPPLES_PER_SECOND;
