@@ -47,6 +47,23 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void TheLoadingOverlayStaysUntilItsLastRequesterIsDone()
+    {
+        using var game = TestGame.Boot();
+        var loading = Game.instance.loading;
+
+        loading.show();
+        loading.show();
+        loading.hide();
+        game.Seconds(1);
+        Assert.True(loading.fader.isActive);
+
+        loading.hide();
+        game.Seconds(1);
+        Assert.False(loading.fader.isActive);
+    }
+
+    [Fact]
     public void AskingTwiceLoadsOneGame()
     {
         using var game = TestGame.OnMeadow();
