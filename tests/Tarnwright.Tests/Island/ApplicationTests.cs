@@ -23,6 +23,21 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void OnlyAHelpVideoThatTheStartUpNamesWithAnIdIsPlayed()
+    {
+        const string Videos = """
+            [{"key":"dog_info","name":"Dog","id":"a b"},{"key":"fishing_info","name":"Fishing","id":""}]
+            """;
+        using var world = new OnlineWorld(videos: Videos);
+        var game = world.Start();
+
+        Youtube.play(Youtube.DOG_INFO);
+        Assert.Throws<KeyNotFoundException>(() => Youtube.play(Youtube.FISHING_INFO));
+
+        Assert.Equal(["https://www.youtube.com/watch?v=a%20b"], game.OpenedUrls);
+    }
+
+    [Fact]
     public void LosingTheFocusSavesSoThatACrashCostsNothing()
     {
         using var game = TestGame.OnMeadow();
@@ -44,6 +59,23 @@ public sealed class ApplicationTests
         game.QuitAndResume();
 
         Assert.True(game.Player.hasItemOfType("Stick"));
+    }
+
+    [Fact]
+    public void TheLoadingOverlayStaysUntilItsLastRequesterIsDone()
+    {
+        using var game = TestGame.Boot();
+        var loading = Game.instance.loading;
+
+        loading.show();
+        loading.show();
+        loading.hide();
+        game.Seconds(1);
+        Assert.True(loading.fader.isActive);
+
+        loading.hide();
+        game.Seconds(1);
+        Assert.False(loading.fader.isActive);
     }
 
     [Fact]

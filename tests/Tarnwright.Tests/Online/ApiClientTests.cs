@@ -26,6 +26,23 @@ public sealed class ApiClientTests : IDisposable
     }
 
     [Fact]
+    public void An_odd_number_of_arguments_sends_an_empty_body()
+    {
+        var game = _world.Start();
+        _world.Wire.Forget();
+        (JSON?, bool)? outcome = null;
+
+        APIManager.call("getTimestamp", (request, _, ok) => outcome = (request, ok), "game", "qorn", "playerId");
+        game.Settle();
+
+        game.ExpectLog("buildCommandJson needs an even number of args for key/value pairing.");
+        game.ExpectLog("Invalid JSON string in API request data: ");
+        game.ExpectLog("API command getTimestamp error");
+        Assert.Equal("", Assert.Single(_world.Wire.Sent).Body);
+        Assert.Equal((null, false), outcome);
+    }
+
+    [Fact]
     public void Offline_a_call_fails_at_once()
     {
         _world.Start(isOnline: false);
@@ -70,6 +87,25 @@ public sealed class ApiClientTests : IDisposable
         Log.Warning("Offline");
         game.ExpectLog("Offline");
         Assert.Equal(before + 1, game.InfoLines.Count(line => line == APIManager.NOT_CONNECTED));
+    }
+
+    [Fact]
+    public void The_server_log_hears_of_quitting_once_and_of_a_mere_pause_not_at_all()
+    {
+        _world.Settings[Setting.SERVER_LOGS] = "1";
+        var game = _world.Start();
+        game.StartNewGame();
+        game.Runtime.SetFocus(false);
+        game.Settle();
+        game.Runtime.SetFocus(true);
+        Assert.DoesNotContain("Quit App", Messages());
+
+        _world.Start(game.Store);
+
+        Assert.Single(Messages(), message => message == "Quit App");
+
+        List<string> Messages() =>
+            [.. _world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message"))];
     }
 
     [Fact]

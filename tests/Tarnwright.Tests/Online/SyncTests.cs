@@ -112,6 +112,45 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_save_reply_that_says_the_link_is_gone_signs_out_of_facebook_and_apple_alike()
+    {
+        var game = PlayOnline();
+        PlayerData.fbId = "ann";
+        PlayerData.appleId = "apple-ann";
+
+        SaveAndSync(game);
+        game.Settle();
+
+        Assert.True(Wire.Commands("saveGame").Count > 0);
+        Assert.Equal(("", ""), (Stored(Prefs.FB_ID), Stored(Prefs.APPLE_ID)));
+    }
+
+    [Fact]
+    public void A_slot_that_the_start_up_reply_finds_newer_on_the_device_goes_up_whole()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+        game.LeaveGame();
+        game.Settle();
+
+        // The service holds an older save of the slot, as after a restore from a backup.
+        var older = new JsonObject();
+        foreach (var key in SaveDB.keysOf(0))
+            older[key] = JsonNode.Parse(Stored(key));
+        older["Globals_0"]!["rows"]![0]!["Timestamp"] = 1;
+        older["Animal_0"] = new JsonObject { ["rows"] = new JsonArray() };
+        var player = ("playerId", PlayerData.playerId);
+        _world.Service.Call("saveGame", player, ("fbId", ""), ("data", older.ToJsonString()));
+        Wire.Forget();
+
+        game = _world.Start(game.Store);
+
+        Assert.Equal(SaveDB.keysOf(0).Order(), UploadedKeys().Except(["stats"]).Order());
+        var animalsOnServer = _world.OnServer().getJSON("gameData.serverData.Slot_0.Animal_0")!.ToString();
+        Assert.Equal(new JSON(Stored("Animal_0")).ToString(), animalsOnServer);
+    }
+
+    [Fact]
     public void A_device_that_the_service_has_forgotten_is_given_a_new_player_and_sends_its_slots_whole()
     {
         const string Forgotten = "7c4bf6aa29c1616e23443bf5bea92f7f";
@@ -127,7 +166,8 @@ public sealed class SyncTests : IDisposable
         game.ExpectLog("API command addZirconium error: Unknown player.");
         Assert.Matches("^[0-9a-f]{32}$", PlayerData.playerId);
         Assert.NotEqual(Forgotten, PlayerData.playerId);
-        Assert.Equal(SaveDB.keysOf(0).Order(), _world.OnServer().getJSON("gameData.serverData.Slot_0")!.getKeyList().Order());
+        var slotOnServer = _world.OnServer().getJSON("gameData.serverData.Slot_0")!;
+        Assert.Equal(SaveDB.keysOf(0).Order(), slotOnServer.getKeyList().Order());
         Assert.Equal((2, 2), (PlayerData.zirconium, _world.OnServer().getInt("player.zirconium")));
     }
 
@@ -248,6 +288,39 @@ public sealed class SyncTests : IDisposable
         Assert.Equal((islandX, playedTo), (new JSON(Stored("Map_0")).ToString(), game.World.gameTime));
 
         string IslandOnServer() => _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString();
+    }
+
+    [Fact]
+    public void The_menu_asks_for_start_up_data_again_only_once_half_an_hour_has_passed()
+    {
+        var game = _world.Start();
+        Wire.Forget();
+
+        game.Frames(1, secondsEach: 1500);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Empty(Wire.Commands("startup"));
+
+        game.Frames(1, secondsEach: 301);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Single(Wire.Commands("startup"));
+    }
+
+    [Fact]
+    public void A_start_up_reply_whose_creation_date_is_unreadable_is_applied_all_the_same()
+    {
+        var game = _world.Start();
+        _world.Service.Call("addZirconium", ("playerId", PlayerData.playerId), ("amount", "3"));
+        var response = _world.Service.Startup(PlayerData.playerId);
+        response["player"]!["createDate"] = "yesterday";
+        var reply = new JsonObject { ["error"] = "", ["response"] = response.DeepClone() }.ToJsonString();
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply(reply) : null;
+
+        game = _world.Start(game.Store);
+
+        game.ExpectLog("Invalid player.createDate string: yesterday");
+        Assert.Equal(3, PlayerData.zirconium);
     }
 
     [Theory]
