@@ -29,8 +29,9 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         bench.Report("The busiest island frame", play[Figure.Frame], FrameAt60Hertz, "ms");
         bench.Report("The same, against the floor", play[Figure.Frame] / floor[Figure.Frame], 3, "times");
         Bench.Note("The same frame with the dog and the creature in it", play[Figure.ModelFrame], "ms");
-        Bench.Note("A frame of petting", play[Figure.PettingFrame], "ms");
         bench.Report("Fishing in a storm, beside that frame", play[Figure.FishingFrame], play[Figure.Frame], "ms");
+        ReportCloseUp(bench, "A frame of petting, in the rain by night", play[Figure.PettingFrame], floor[Figure.Frame]);
+        ReportCloseUp(bench, "The catch in close-up, in the same storm", play[Figure.CatchFrame], floor[Figure.Frame]);
         Bench.Note("Walking into unseen land: the median frame", play[Figure.WalkingFrame], "ms");
         bench.Report(
             "Its 99th percentile, against that", play[Figure.SlowWalkingFrame] / play[Figure.WalkingFrame], 2, "times");
@@ -40,6 +41,13 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         bench.Report("The same, against the floor", play[Figure.PeakMemory] / floor[Figure.PeakMemory], 2, "times");
         bench.Report("Objects' growth over twenty games", play[Figure.HeapGrowth], SettlingMegabytes, "MB");
         Bench.Note("The whole process's growth over them", play[Figure.ProcessGrowth], "MB");
+    }
+
+    /// <summary>A close-up is held to the same 60 frames a second, and to the same share of the floor, as the island.</summary>
+    private static void ReportCloseUp(Bench bench, string name, double frame, double floor)
+    {
+        bench.Report(name, frame, FrameAt60Hertz, "ms");
+        bench.Report("The same, against the floor", frame / floor, 3, "times");
     }
 
     private static double Median(List<Dictionary<Figure, double>> runs, Figure figure) =>

@@ -9,6 +9,7 @@ internal enum Figure
     ModelFrame,
     PettingFrame,
     FishingFrame,
+    CatchFrame,
     WalkingFrame,
     SlowWalkingFrame,
     PeakMemory,

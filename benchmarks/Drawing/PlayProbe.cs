@@ -12,6 +12,10 @@ internal sealed class PlayProbe : Probe
     private const int WarmUpGames = 3;
     private const int Games = 20;
 
+    /// <summary>A stroke's pace, in frames to a radian, and its reach, in pixels either way.</summary>
+    private const float StrokeFrames = 5;
+    private const float StrokeReach = 24;
+
     private TestGame _game = null!;
 
     protected override void Measure(DesktopOptions options)
@@ -48,7 +52,7 @@ internal sealed class PlayProbe : Probe
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 
-    /// <summary>In the same camp: the dog and the creature both in view, and then the dog in close-up.</summary>
+    /// <summary>In the same camp: the dog and the creature both in view, and then the dog in close-up, being petted.</summary>
     private void MeasureModels()
     {
         var dog = _game.PutDog(_game.Player.tile, Dog.Mode.STAYING);
@@ -61,11 +65,21 @@ internal sealed class PlayProbe : Probe
         Report(Figure.ModelFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
 
         dog.setDogObjective(Dog.Mode.PETTING);
-        Report(Figure.PettingFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+        _game.Frames();
+        var head = dog.dogPettingMode!.view.PointOf(_game.Find("Head Zone").WorldPosition);
+        _game.Press(head);
+        var stroke = 0;
+        Report(Figure.PettingFrame, Percentile(TimeFrames(BusyFrames, () =>
+        {
+            // To and fro over the head, as in a real stroke, so that the hearts keep rising.
+            _game.Runtime.Input.MoveTo(head + new Vector2(MathF.Sin(++stroke / StrokeFrames) * StrokeReach, 0));
+            Frame();
+        }), 50));
+        _game.Release();
         _game.World.closeDogPettingMode();
     }
 
-    /// <summary>In the same storm, with the line out.</summary>
+    /// <summary>In the same storm, with the line out, and then with the catch shown in close-up.</summary>
     private void MeasureFishing()
     {
         _game.Player.lookTile!.obstacle?.free();
@@ -76,6 +90,10 @@ internal sealed class PlayProbe : Probe
         _game.ChooseBaits("Worm");
         _game.Cast();
         Report(Figure.FishingFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
+
+        _game.WaitForHookedFish();
+        _game.ReelIn();
+        Report(Figure.CatchFrame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 
     /// <summary>From the first frame of a new island, always towards the farthest beach.</summary>

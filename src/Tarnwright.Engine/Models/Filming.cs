@@ -68,7 +68,10 @@ internal sealed class Filming
         {
             if (component is MeshRenderer { Enabled: true } renderer)
             {
-                _meshes.Add(new Part(renderer.Mesh, renderer.Material, renderer.Lift, renderer.OutlineLift, node.WorldMatrix));
+                var material = renderer.Material;
+                _meshes.Add(new Part(
+                    renderer.Mesh, material, material.Tint, material.ClipY, renderer.Lift, renderer.OutlineLift,
+                    node.WorldMatrix));
             }
             else if (component is Light { Enabled: true } light)
             {
@@ -87,8 +90,8 @@ internal sealed class Filming
         if (!Mesh.TryGetNormalMatrix(toView, out var normalsToView))
             return;
 
-        PlaceCorners(mesh, material, toWorld, normalsToView);
-        _clipping[2] = Limit.NoLowerThan(material.ClipY);
+        PlaceCorners(mesh, material, part.Tint, toWorld, normalsToView);
+        _clipping[2] = Limit.NoLowerThan(part.ClipY);
         FindCutting(mesh.Vertices.Length);
         var handedness = Math.Sign(toView.GetDeterminant());
         var unit = Vector3.TransformNormal(Vector3.UnitZ, toView).Length();
@@ -111,7 +114,7 @@ internal sealed class Filming
     }
 
     /// <summary>Works out each vertex once for the surface, and once pushed outward for the outline's hull.</summary>
-    private void PlaceCorners(Mesh mesh, Material material, Matrix4x4 toWorld, Matrix4x4 normalsToView)
+    private void PlaceCorners(Mesh mesh, Material material, Color tint, Matrix4x4 toWorld, Matrix4x4 normalsToView)
     {
         var vertices = mesh.Vertices;
         if (_surface.Length < vertices.Length)
@@ -123,7 +126,7 @@ internal sealed class Filming
         {
             var vertex = vertices[i];
             var normal = Mesh.Unit(Vector3.TransformNormal(vertex.Normal, normalsToView));
-            var color = AsVector(vertex.Color * material.Tint);
+            var color = AsVector(vertex.Color * tint);
             _surface[i] = new Corner(
                 Vector3.Transform(vertex.Position, toView),
                 material.Shading == Shading.Smooth ? color * _lighting.Falling(normal) : color,
@@ -216,6 +219,10 @@ internal sealed class Filming
         return false;
     }
 
-    /// <summary>A mesh as it was framed, so that the renderer may change while the picture is developed.</summary>
-    private readonly record struct Part(Mesh Mesh, Material Material, float Lift, float OutlineLift, Matrix4x4 ToWorld);
+    /// <summary>
+    /// A mesh as it was framed, with what of its material may change, so that the renderer and the material may change
+    /// while the picture is developed.
+    /// </summary>
+    private readonly record struct Part(
+        Mesh Mesh, Material Material, Color Tint, float ClipY, float Lift, float OutlineLift, Matrix4x4 ToWorld);
 }

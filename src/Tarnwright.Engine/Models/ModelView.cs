@@ -78,6 +78,11 @@ public sealed class ModelView : Graphic
     {
         if (IsSmall && DrawSmall(painter))
             return;
+        if (IsLive && !IsSmall)
+        {
+            DrawAhead(painter);
+            return;
+        }
         if (IsLive)
             Refresh();
         DrawFilm(painter);
@@ -86,6 +91,7 @@ public sealed class ModelView : Graphic
     protected override void OnDisabled()
     {
         FinishDeveloping();
+        _isFilmWaiting = false;
         _oversampler.Dispose();
     }
 
@@ -121,15 +127,35 @@ public sealed class ModelView : Graphic
         if (isDue && IsLive && !_isFilmWaiting)
         {
             (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
-            _filming.Frame(Stage, Camera, Ambient);
-            (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
-            _developing = Task.Run(() =>
-            {
-                _filming.Develop();
-                _filming.Triangles.Prepare();
-            });
+            FilmAhead();
         }
         return true;
+    }
+
+    /// <summary>
+    /// Draws the picture posed in the frame before, then poses the next one and develops it on another thread while
+    /// the rest of this frame and the start of the next are worked out. Without a picture posed in the frame before,
+    /// as when the view was not drawn then, one is posed and drawn at once; a frame drawn twice shows the same picture.
+    /// </summary>
+    private void DrawAhead(Painter painter)
+    {
+        if (_filmedIn == Time.FrameCount && _oversampler.TryDrawAgain(painter, Color))
+            return;
+        if (!_isFilmWaiting || _filmedIn != Time.FrameCount - 1)
+            Refresh();
+        DrawFilm(painter);
+        FilmAhead();
+    }
+
+    private void FilmAhead()
+    {
+        _filming.Frame(Stage, Camera, Ambient);
+        (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
+        _developing = Task.Run(() =>
+        {
+            _filming.Develop();
+            _filming.Triangles.Prepare();
+        });
     }
 
     /// <summary>Waits for a small picture being developed on another thread, and raises what went wrong there.</summary>

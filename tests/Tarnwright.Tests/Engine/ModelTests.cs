@@ -18,17 +18,17 @@ public sealed class ModelTests : IDisposable
         var view = Show(fieldOfView: 40);
         var near = Put(Shapes.Ball(Color.Red, 1), new Material { Shading = Shading.Unlit }, z: -2);
         Put(Shapes.Ball(Color.Green, 2).Scaled(-1, 1, 1), Unlit, z: 2);
-        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
+        Assert.Equal(SKColors.Red, PosedPixelAt(view, 0, 0.3f, -2));
 
         near.Material.ClipY = 0;
-        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
-        Assert.Equal(SKColors.Lime, PixelAt(view, 0, -0.3f, -2));
+        Assert.Equal(SKColors.Red, PosedPixelAt(view, 0, 0.3f, -2));
+        Assert.Equal(SKColors.Lime, PosedPixelAt(view, 0, -0.3f, -2));
 
         near.Material = new Material { Shading = Shading.Unlit, Order = -1 };
-        Assert.Equal(SKColors.Lime, PixelAt(view, 0, 0.3f, -2));
+        Assert.Equal(SKColors.Lime, PosedPixelAt(view, 0, 0.3f, -2));
 
         view.Camera.FarClip = 9.5f;
-        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0.3f, -2));
+        Assert.Equal(SKColors.Red, PosedPixelAt(view, 0, 0.3f, -2));
     }
 
     [Fact]
@@ -37,8 +37,8 @@ public sealed class ModelTests : IDisposable
         var view = Show(fieldOfView: 40);
         Put(Shapes.Sheet(Color.Green, 1, 1, (x, z) => new Vector3(x * 80 - 40, -1, z * 80 - 40)), Unlit);
 
-        Assert.Equal(SKColors.Lime, PixelAt(view, 0, -1, 0));
-        Assert.Equal(SKColors.Black, PixelAt(view, 0, 1, 0));
+        Assert.Equal(SKColors.Lime, PosedPixelAt(view, 0, -1, 0));
+        Assert.Equal(SKColors.Black, PosedPixelAt(view, 0, 1, 0));
     }
 
     [Theory]
@@ -50,7 +50,7 @@ public sealed class ModelTests : IDisposable
         _stage.Add(new Node("Sun") { Rotation = new(0, 90, 0) }.With(new Light { Intensity = 0.4f }));
         Put(Shapes.Tube(Color.White, new(0, -1, 0, 1), new(0, 1, 0, 1)), new Material { Shading = shading });
 
-        Assert.True(PixelAt(view, -0.8f, 0, 0).Red > PixelAt(view, 0.8f, 0, 0).Red + 50);
+        Assert.True(PosedPixelAt(view, -0.8f, 0, 0).Red > PosedPixelAt(view, 0.8f, 0, 0).Red + 50);
     }
 
     [Theory]
@@ -117,6 +117,26 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(SKColors.Red, PixelAt(view, 2, 0, 0));
     }
 
+    [Fact]
+    public void ACloseUpShowsThePoseOfTheFrameBeforeUnlessItWasNotDrawnThen()
+    {
+        var view = Show(fieldOfView: null);
+        var ball = Put(Shapes.Ball(Color.Red, 1), Unlit).Node;
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+
+        ball.Position = new Vector3(2, 0, 0);
+        _game.Frames();
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+
+        _game.Frames();
+        Assert.Equal(SKColors.Black, PixelAt(view, 0, 0, 0));
+
+        ball.Position = Vector3.Zero;
+        _game.Frames(2);
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+    }
+
     private ModelView Show(float? fieldOfView, bool isSmall = false)
     {
         var camera = new ModelCamera { FieldOfView = fieldOfView, OrthographicSize = 3 };
@@ -133,6 +153,15 @@ public sealed class ModelTests : IDisposable
 
     private MeshRenderer Put(Mesh mesh, Material material, float z = 0) =>
         _stage.Add(new Node("Model").At(0, 0, z)).Add(new MeshRenderer(mesh, material));
+
+    /// <summary>The pixel once the scene as it stands is shown: a close-up is posed in one frame and shown in the next.</summary>
+    private SKColor PosedPixelAt(ModelView view, float x, float y, float z)
+    {
+        _game.Frames();
+        Display.CapturePng();
+        _game.Frames();
+        return PixelAt(view, x, y, z);
+    }
 
     private static SKColor PixelAt(ModelView view, float x, float y, float z)
     {
