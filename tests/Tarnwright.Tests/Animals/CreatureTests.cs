@@ -71,6 +71,23 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void ItBreaksTheGroundOnlyWhileItClimbsOut()
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(game.Offset(3, 0), HIDDEN);
+        game.Frames(2);
+        Assert.False(creature.surfaceRing.Active);
+
+        game.World.startRoutine(creature.reveal());
+        game.Seconds(1);
+        Assert.True(creature.surfaceRing.Active);
+        Assert.InRange(creature.surfaceRing.WorldPosition.Y, 0, 1);
+
+        game.Until(() => creature.mode == NORMAL);
+        Assert.False(creature.surfaceRing.Active);
+    }
+
+    [Fact]
     public void ItSwimsOutOfSightButGlowsOn()
     {
         using var game = TestGame.OnMeadow();
@@ -82,6 +99,7 @@ public sealed class CreatureTests
             game.Seconds(0.8f);
             creature.renderTexToSprite.refresh();
             Assert.Equal(isSeen, creature.renderTexToSprite.picture.ShowsAnything);
+            Assert.False(creature.surfaceRing.Active);
             Assert.InRange(creature.lightSprite.Alpha, 0.9f, 1);
         }
     }
