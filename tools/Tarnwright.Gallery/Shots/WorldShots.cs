@@ -70,9 +70,7 @@ internal sealed class WorldShots : IShots
         game.PutOnGround("Fence", game.Offset(-3, 1));
         game.PutOnGround("Fence", game.Offset(-3, 0));
         game.PutOnGround("Opened Gate", game.Offset(-3, -1));
-        game.PutOnGround("Fence", game.Offset(3, 1));
-        game.Player.tilePosition = game.Offset(1, -1).tileCoord;
-        game.Player.updateTiles();
+        game.PutOnGround("Fence", game.Offset(2, -1));
         game.World.setZoom(InGame.MAX_ZOOM);
         game.Seconds(3);
         studio.Save("world-fences");
