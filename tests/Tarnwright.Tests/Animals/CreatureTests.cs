@@ -87,6 +87,24 @@ public sealed class CreatureTests
         Assert.False(creature.surfaceRing.Active);
     }
 
+    // Headings from north, clockwise; the camera looks north, so a heading of 180 faces it.
+    [Theory]
+    [InlineData(180, 0)]
+    [InlineData(120, 42)]
+    [InlineData(0, 110)]
+    [InlineData(300, -84)]
+    public void ItsHeadTurnsToTheViewerWhicheverWayItGoes(float heading, float turn)
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(game.Offset(3, 0));
+        game.Frames();
+        Tween.Stop(creature.threeDParent);
+        creature.threeDParent.Rotation = new Vector3(0, heading, 0);
+        game.Frames();
+        Assert.Equal(turn, creature.gaze.Rotation.Y, 0.5f);
+        Assert.Equal(turn != 0, creature.gaze.Position.Y > 42);
+    }
+
     [Fact]
     public void ItSwimsOutOfSightButGlowsOn()
     {

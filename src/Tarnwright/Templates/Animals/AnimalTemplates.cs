@@ -77,6 +77,7 @@ public static partial class AnimalTemplates
                 threeDCamera = film.picture.Camera,
                 threeDParent = rig.root,
                 surfaceRing = brokenGround,
+                gaze = rig.gaze,
                 materials = rig.materials,
                 renderTexToSprite = film,
                 blobShadow = shadow,
