@@ -71,6 +71,41 @@ public sealed class CreatureTests
     }
 
     [Fact]
+    public void ItBreaksTheGroundOnlyWhileItClimbsOut()
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(game.Offset(3, 0), HIDDEN);
+        game.Frames(2);
+        Assert.False(creature.surfaceRing.Active);
+
+        game.World.startRoutine(creature.reveal());
+        game.Seconds(1);
+        Assert.True(creature.surfaceRing.Active);
+        Assert.InRange(creature.surfaceRing.WorldPosition.Y, 0, 1);
+
+        game.Until(() => creature.mode == NORMAL);
+        Assert.False(creature.surfaceRing.Active);
+    }
+
+    // Headings from north, clockwise; the camera looks north, so a heading of 180 faces it.
+    [Theory]
+    [InlineData(180, 0)]
+    [InlineData(120, 42)]
+    [InlineData(0, 110)]
+    [InlineData(300, -84)]
+    public void ItsHeadTurnsToTheViewerWhicheverWayItGoes(float heading, float turn)
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(game.Offset(3, 0));
+        game.Frames();
+        Tween.Stop(creature.threeDParent);
+        creature.threeDParent.Rotation = new Vector3(0, heading, 0);
+        game.Frames();
+        Assert.Equal(turn, creature.gaze.Rotation.Y, 0.5f);
+        Assert.Equal(turn != 0, creature.gaze.Position.Y > 42);
+    }
+
+    [Fact]
     public void ItSwimsOutOfSightButGlowsOn()
     {
         using var game = TestGame.OnMeadow();
@@ -82,6 +117,7 @@ public sealed class CreatureTests
             game.Seconds(0.8f);
             creature.renderTexToSprite.refresh();
             Assert.Equal(isSeen, creature.renderTexToSprite.picture.ShowsAnything);
+            Assert.False(creature.surfaceRing.Active);
             Assert.InRange(creature.lightSprite.Alpha, 0.9f, 1);
         }
     }

@@ -181,5 +181,9 @@ public sealed class DogTests : IDisposable
         var dog = _game.PutDog(_game.Offset(east, north), nutrition: nutrition);
         Assert.Equal(speed, dog.walkSpeed, 0.001);
         Assert.Equal(dog.tile.isDry ? 0 : -34, dog.threeDParent.Position.Y);
+
+        _game.Frames();
+        Assert.Equal(!dog.tile.isDry, dog.surfaceRing.Active);
+        Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
     }
 }

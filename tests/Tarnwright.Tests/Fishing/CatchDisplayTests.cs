@@ -24,7 +24,8 @@ public sealed class CatchDisplayTests
 
         var hanging = game.Fishing.Node.Get<HangingCatch>()!;
         var points = fish.Node.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices.ToArray()
-            .Select(vertex => hanging.trophyView.PointOf(Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix))));
+            .Select(vertex => Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix))
+            .Select(hanging.trophyView.PointOf));
         var shown = points.Aggregate(
             (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
             (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point)));
@@ -36,7 +37,7 @@ public sealed class CatchDisplayTests
         Assert.True(Message.instance.isShowing);
         Assert.InRange(Vector2.Distance(mouth, hook), 0, 1);
         Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{shown} leaves {screen}");
-        Assert.All(notices, notice => Assert.True(shown.Max.Y < notice.WorldRect.Min.Y, $"{shown} meets {notice.Name}"));
+        Assert.All(notices, notice => Assert.True(shown.Max.Y < notice.WorldRect.Min.Y, $"{shown} meets {notice}"));
         Assert.InRange(shown.Max.Y - shown.Min.Y, screen.Height / 4, screen.Height);
     }
 }

@@ -35,7 +35,8 @@ public sealed class TileObjectTests : IDisposable
 
         middle.free();
         _game.Frames();
-        Assert.All([south, north], fence => Assert.Equal(["Brace1", "Post", "Brace3", "Brace5"], Parts(fence)));
+        Assert.All(
+            [south, north], fence => Assert.Equal(["Brace1", "Lone Rails", "Post", "Brace3", "Brace5"], Parts(fence)));
     }
 
     // The neighbours, clockwise from north: F a fence, G a gate, B a boulder.

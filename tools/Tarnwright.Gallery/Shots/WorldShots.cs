@@ -12,6 +12,7 @@ internal sealed class WorldShots : IShots
         SaveCamp(studio, "world-rain", hour: 14, inRain: true);
         SaveBehindHut(studio);
         SaveShore(studio);
+        SaveFences(studio);
         SaveObstacles(studio);
     }
 
@@ -56,6 +57,23 @@ internal sealed class WorldShots : IShots
         game.World.tryMoveToTile(Tile.getAt(32, TestGame.BeachRow - 2));
         game.Seconds(0.3f);
         studio.Save("world-shore");
+    }
+
+    /// <summary>Close up: a small pen with a gate, a short line that ends in a gate, and a lone fence.</summary>
+    private static void SaveFences(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(options: studio.Options);
+        game.Seconds(5);
+        var pen = game.Offset(0, 2).surroundingTiles(1);
+        for (var i = 0; i < pen.Count; i++)
+            game.PutOnGround(i == 3 ? "Closed Gate" : "Fence", pen[i]);
+        game.PutOnGround("Fence", game.Offset(-3, 1));
+        game.PutOnGround("Fence", game.Offset(-3, 0));
+        game.PutOnGround("Opened Gate", game.Offset(-3, -1));
+        game.PutOnGround("Fence", game.Offset(2, -1));
+        game.World.setZoom(InGame.MAX_ZOOM);
+        game.Seconds(3);
+        studio.Save("world-fences");
     }
 
     private static void SaveObstacles(Studio studio)

@@ -8,6 +8,9 @@ public abstract class LivingThing3D : LivingThing
     const float SWIMMING_COST = 3.5f;
     const float SWIMMING_PACE = 0.5f;
 
+    /// <summary>Keeps the ring on the surface just clear of the cut below it.</summary>
+    const float SURFACE_RING_LIFT = 0.5f;
+
     /// <summary>How many steps away a walker with nothing better to do goes next.</summary>
     const int STROLL_DISTANCE = 6;
 
@@ -20,11 +23,17 @@ public abstract class LivingThing3D : LivingThing
     public required RenderTexToSprite renderTexToSprite { get; init; }
     public required SpriteRenderer blobShadow { get; init; }
 
+    /// <summary>Lies on the surface round the model while it is sunk in water or in the ground.</summary>
+    public required Node surfaceRing { get; init; }
+
     /// <summary>This model's own materials.</summary>
     public required Material[] materials { get; init; }
 
     protected virtual string idleAnimation => "Idle";
     protected virtual string moveAnimation => "Run";
+
+    /// <summary>Whether some of the model is out of the surface that it is sunk in, and the ring is to show.</summary>
+    protected virtual bool isBreakingSurface => true;
 
     protected float terrainPace => tile.isDry ? 1 : SWIMMING_PACE;
 
@@ -48,7 +57,7 @@ public abstract class LivingThing3D : LivingThing
         initSounds();
     }
 
-    /// <summary>Cuts off whatever of the model is below the walker's feet.</summary>
+    /// <summary>Cuts off whatever of the model is below the walker's feet, and rings the cut.</summary>
     protected void clipAtSurface()
     {
         bool isSunk = threeDParent.Position.Y < 0;
@@ -56,6 +65,8 @@ public abstract class LivingThing3D : LivingThing
         {
             material.ClipY = isSunk ? 0 : float.NegativeInfinity;
         }
+        surfaceRing.Active = isSunk && isBreakingSurface;
+        surfaceRing.Position = new Vector3(0, SURFACE_RING_LIFT - threeDParent.Position.Y, 0);
     }
 
     protected Tile? randomStrollTile() => randomSafeTile(tile.surroundingTiles(STROLL_DISTANCE));

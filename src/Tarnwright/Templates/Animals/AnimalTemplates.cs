@@ -30,6 +30,7 @@ public static partial class AnimalTemplates
     public static Node dog()
     {
         var rig = new DogRig();
+        Node waterline = rig.root.Add(surfaceRing("Waterline", SurfaceRing.foam()));
         var shadow = new SpriteRenderer(art("Blob Shadow")) { Alpha = Dog.SHADOW_VISIBLE_ALPHA };
         var voice = new AudioSource { IsPositional = true };
         RenderTexToSprite film = filmed(rig, reach: 110, scale: 1.45f);
@@ -43,6 +44,7 @@ public static partial class AnimalTemplates
                 anim = rig.root.Add(DogClips.animator(rig)),
                 threeDCamera = film.picture.Camera,
                 threeDParent = rig.root,
+                surfaceRing = waterline,
                 materials = rig.materials,
                 renderTexToSprite = film,
                 blobShadow = shadow,
@@ -56,6 +58,7 @@ public static partial class AnimalTemplates
     public static Node creature()
     {
         var rig = new CreatureRig();
+        Node brokenGround = rig.root.Add(surfaceRing("Broken Ground", SurfaceRing.brokenEarth()));
         var shadow = new SpriteRenderer(art("Creature Shadow"));
         var voice = new AudioSource { IsPositional = true };
         Node glow = WorldTemplates.light(reach: 300, new Color(0.82f, 0.68f, 1)).At(0, 100);
@@ -73,6 +76,8 @@ public static partial class AnimalTemplates
                 anim = rig.root.Add(CreatureClips.animator(rig)),
                 threeDCamera = film.picture.Camera,
                 threeDParent = rig.root,
+                surfaceRing = brokenGround,
+                gaze = rig.gaze,
                 materials = rig.materials,
                 renderTexToSprite = film,
                 blobShadow = shadow,
@@ -96,6 +101,10 @@ public static partial class AnimalTemplates
             new Seagull { rotator = bird, shadowRotator = shadow, audioSource = voice },
         };
     }
+
+    /// <summary>A ring in a material of its own, drawn first so that it lies under whatever rises from it.</summary>
+    static Node surfaceRing(string name, Mesh ring) =>
+        new Node(name) { new MeshRenderer(ring, new Material { Shading = Shading.Unlit, Order = -1 }) }.Inactive();
 
     static Sprite? art(string name) => Sprite.Load($"art/animals/{name}");
 

@@ -21,7 +21,8 @@ public sealed class CreatureRig : Rig
     {
         body = part(root, "Body", new(0, 62, -14), abdomen());
         chest = part(body, "Chest", new(0, 2, 8), ribs() + spines());
-        head = part(chest, "Head", new(0, 42, 40), skull(), lift: 3).Scaled(1.2f);
+        gaze = chest.Add(new Node("Gaze") { Position = new(0, 42, 40) });
+        head = part(gaze, "Head", Vector3.Zero, skull(), lift: 3).Scaled(1.2f);
         part(head, "Eyes", Vector3.Zero, eyes(), lift: 7, glow);
         part(head, "Fangs", new(0, -9, 9), teeth(length: -11), lift: 4, glow);
         jaw = part(head, "Jaw", new(0, -8, 0), mandible(), lift: 2);
@@ -34,6 +35,9 @@ public sealed class CreatureRig : Rig
     public Node body { get; }
 
     public Node chest { get; }
+
+    /// <summary>Carries the head, and turns it toward whoever watches: no clip moves it.</summary>
+    public Node gaze { get; }
 
     public Node head { get; }
 

@@ -34,7 +34,7 @@ public sealed record FishBody(float length, float halfHeight, float halfWidth)
         }
     }
 
-    /// <summary>The skin, in so many columns around and rows along: held up close, a fish needs twice as many.</summary>
+    /// <summary>The skin, in so many columns around and rows along: close up, a fish needs twice as many.</summary>
     public Mesh trunk(Color back, Color belly, (int columns, int rows) skin) =>
         Shapes.Sheet(back, skin.columns, skin.rows, (around, forward) =>
         {

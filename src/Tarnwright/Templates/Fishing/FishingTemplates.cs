@@ -16,7 +16,7 @@ public static partial class FishingTemplates
     const float FISH_DEPTH = 3.7f;
     const float SPAWN_DISTANCE = 30;
 
-    /// <summary>Where the reeled-in bobber hangs from the raised rod, high before the camera, with the catch below it.</summary>
+    /// <summary>Where the reeled-in bobber hangs from the raised rod, with the catch below it.</summary>
     static readonly Vector3 bobberLanding = new(0, 4.55f, -18);
 
     /// <summary>A fish on display hangs from its mouth, nose up, so far from level.</summary>

@@ -40,16 +40,19 @@ public static partial class WorldTemplates
         Node[] braces = hiddenParts("fence/Brace", everyDirection);
         Node[] rails = hiddenParts("fence/Connector", [Direction.NORTH, Direction.NORTH_EAST, Direction.NORTH_WEST]);
         Node post = WorldArt.picture(WorldArt.obstacle("fence/Post"));
+        Node loneRails = WorldArt.picture(WorldArt.obstacle("fence/Lone Rails")).Inactive();
         return new Node("Fence")
         {
             braces.Where(isBehind),
             rails,
+            loneRails,
             post,
             braces.Where(isInFront),
             new FenceScript
             {
                 supports = braces,
                 fencePost = post,
+                loneRails = loneRails,
                 connectU = rails[0],
                 connectUR = rails[1],
                 connectUL = rails[2],

@@ -9,6 +9,9 @@ public sealed class FenceScript : BarrierScript
     /// <summary>The bare post; each connector includes one.</summary>
     public required Node fencePost { get; init; }
 
+    /// <summary>A short run of rails through a post that stands alone, so that it still reads as a fence.</summary>
+    public required Node loneRails { get; init; }
+
     public required Node connectUR { get; init; }
     public required Node connectU { get; init; }
     public required Node connectUL { get; init; }
@@ -21,6 +24,7 @@ public sealed class FenceScript : BarrierScript
         fencePost.Active = !connectU.Active && !connectUR.Active && !connectUL.Active;
 
         bool isAlone = !Enumerable.Range(Direction.NORTH, Direction.COUNT).Any(isJoined);
+        loneRails.Active = isAlone;
         for (int dir = Direction.NORTH; dir <= Direction.COUNT; dir++)
         {
             supports[dir - 1].Active = isAlone ? dir % 2 == 1 : isJoined(opposite(dir)) && !isJoined(dir);

@@ -108,6 +108,9 @@ public sealed partial class Creature
         yield return Wait.Frame;
     }
 
+    /// <summary>The earth breaks where it climbs out or burrows in; in the water it only glows.</summary>
+    protected override bool isBreakingSurface => tile.isDry && threeDParent.Position.Y > -BURROW_DEPTH;
+
     void setClipPlane(float distance)
     {
         float risen = distance / NORMAL_CLIPPING_FAR_DISTANCE;

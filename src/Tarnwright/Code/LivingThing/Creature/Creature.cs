@@ -13,7 +13,19 @@ public sealed partial class Creature : LivingThing3D
     /// <summary>A player with no more health than this is not worth the hunt.</summary>
     const int SPARED_HEALTH = 50;
 
+    /// <summary>How much of the way from its heading to the camera the head turns, and how far it can.</summary>
+    const float GAZE_SHARE = 0.7f;
+
+    const float GAZE_LIMIT_DEGREES = 110;
+
+    /// <summary>How far the head rears up over its shoulders while it looks back.</summary>
+    const float GAZE_REAR = 26;
+
     GameTimer moveTimer = newMoveTimer();
+
+    public required Node gaze { get; init; }
+
+    Vector3 neckTop;
 
     public Creature() => locationType = ItemLocationType.CREATURE;
 
@@ -58,7 +70,20 @@ public sealed partial class Creature : LivingThing3D
         walkSpeed = NORMAL_SPEED * terrainPace;
         updateMovement();
         clipAtSurface();
+        lookAtViewer();
         return updateAI();
+    }
+
+    /// <summary>
+    /// Turns the head some of the way from the heading toward the camera, so that even walking away it looks back
+    /// over its shoulder, and its face and eyes are seen.
+    /// </summary>
+    void lookAtViewer()
+    {
+        float awayFromViewer = ((threeDParent.Rotation.Y % 360) + 360) % 360 - 180;
+        float turn = Math.Clamp(-GAZE_SHARE * awayFromViewer, -GAZE_LIMIT_DEGREES, GAZE_LIMIT_DEGREES);
+        gaze.Rotation = new Vector3(0, turn, 0);
+        gaze.Position = neckTop + Vector3.UnitY * GAZE_REAR * Math.Abs(turn) / GAZE_LIMIT_DEGREES;
     }
 
     public override float getTileMoveCost(Tile moveTile) => moveTile.hasFire ? 0 : base.getTileMoveCost(moveTile);
@@ -112,6 +137,7 @@ public sealed partial class Creature : LivingThing3D
 
     void init(Vector2int tileCoord, Mode initialMode)
     {
+        neckTop = gaze.Position;
         mode = Enum.IsDefined(initialMode) ? initialMode : Mode.HIDDEN;
         place(tileCoord);
         if (mode == Mode.HIDDEN)

@@ -1,9 +1,9 @@
 namespace Tarnwright;
 
 /// <summary>
-/// Keeps the fish on display hanging by its mouth from the hook, clear of the notices above it and inside the screen.
-/// The fish is filmed close up by a camera of its own, so it is moved about its stage until its mouth appears just where
-/// the hook does in the tackle's picture, and a fish too long to hang there is shown smaller.
+/// Keeps the fish on display hanging by its mouth from the hook, clear of the notices above it and inside the
+/// screen. The fish is filmed close up by a camera of its own, so it is moved about its stage until its mouth appears
+/// just where the hook does in the tackle's picture, and a fish too long to hang there is shown smaller.
 /// </summary>
 public sealed class HangingCatch : Component
 {
@@ -41,7 +41,7 @@ public sealed class HangingCatch : Component
         hanger.Position += underHook - mouth;
     }
 
-    /// <summary>The share of its own size at which the fish reaches no lower than the margin above the screen's foot.</summary>
+    /// <summary>The share of its own size at which the fish hangs clear of the screen's foot.</summary>
     float fitting(Vector2 hookOnScreen)
     {
         (float sin, float cos) = MathF.SinCos(float.DegreesToRadians(hangingDegrees));
