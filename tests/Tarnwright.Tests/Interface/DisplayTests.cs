@@ -168,6 +168,21 @@ public sealed class DisplayTests
         Assert.Empty(texts.Where(label => banner.Overlaps(label.place)).Select(label => label.text));
     }
 
+    [Theory]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 2560, 1080)]
+    [InlineData(true, 1280, 600)]
+    public void The_crafting_panel_keeps_clear_of_the_screen_edges(bool isPhone, int width, int height)
+    {
+        const float LeastRoom = 12;
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        var inside = Display.SafeArea.Grown(-LeastRoom);
+        game.World.createList.show();
+        game.Seconds(1);
+        Assert.All(game.World.createList.layout.Children.Where(part => part.Active), part =>
+            Assert.True(inside.Contains(part.WorldRect.Min) && inside.Contains(part.WorldRect.Max), part.Name));
+    }
+
     const float CastawayHeight = 120;
     const float DogHeight = 60;
 
