@@ -81,7 +81,7 @@ public static class RootTemplate
     static Node noticeBanner()
     {
         const float OFF_SCREEN = 320;
-        var padding = new Vector2(76, 24);
+        var padding = new Vector2(76, 16);
         Label label = Theme.lightText(Anchor.Inset(padding.X, padding.Y, padding.X, padding.Y), Theme.BODY_SIZE);
         var slider = new EdgeSlider
         {

@@ -178,6 +178,39 @@ public sealed class DisplayTests
         Assert.All(ingredients, item => Assert.True(item.image.Node.WorldRect.Width >= LeastPixels, item.itemType.name));
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void On_a_tablet_a_notice_comes_down_below_the_ground_icons_and_covers_no_text(int width, int height)
+    {
+        using var game = CrowdedTile(new() { ScreenSize = new(width, height) }, out _);
+        Message.show("You already have 2 active tasks.");
+        game.Seconds(0.5f);
+
+        var banner = Message.instance.edgeSlider.Node.WorldRect;
+        var texts = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
+            .Where(node => node.Find<Label>() is { Text.Length: > 0 })
+            .Select(node => (text: node.Get<Label>().PlainText, place: node.WorldRect));
+        Assert.True(Display.SafeArea.Contains(banner.Center));
+        Assert.Empty(texts.Where(label => banner.Overlaps(label.place)).Select(label => label.text));
+    }
+
+    [Theory]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 2560, 1080)]
+    [InlineData(true, 1280, 600)]
+    public void The_crafting_panel_keeps_clear_of_the_screen_edges(bool isPhone, int width, int height)
+    {
+        const float LeastRoom = 12;
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        var inside = Display.SafeArea.Grown(-LeastRoom);
+        game.World.createList.show();
+        game.Seconds(1);
+        Assert.All(game.World.createList.layout.Children.Where(part => part.Active), part =>
+            Assert.True(inside.Contains(part.WorldRect.Min) && inside.Contains(part.WorldRect.Max), part.Name));
+    }
+
     const float CastawayHeight = 120;
     const float DogHeight = 60;
 

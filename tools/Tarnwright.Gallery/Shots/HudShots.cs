@@ -24,6 +24,8 @@ internal sealed class HudShots : IShots
         game.Player.adjustHunger(-100);
         game.Player.adjustThirst(-100);
         game.Seconds(2);
+        Message.show("You already have 2 active tasks.");
+        game.Seconds(0.4f);
         game.Until(() => game.World.ui.statusMeters.instructions!.Active);
         studio.Save("hud-crowded");
 

@@ -24,6 +24,9 @@ public class Button : PointerEvents
 
     public float UnusableAlpha { get; set; } = 0.45f;
 
+    /// <summary>The light of a button that cannot be used, for one that must not let what lies behind show through.</summary>
+    public float UnusableLight { get; init; }
+
     internal override bool WantsPress => true;
 
     protected override void OnFrame()
@@ -34,7 +37,7 @@ public class Button : PointerEvents
         {
             _group ??= face.Add(new Group());
             _group.Alpha = Interactable ? 1 : UnusableAlpha;
-            var light = state switch { 1 => HoverLight, -1 => PressLight, _ => 0 };
+            var light = !Interactable ? UnusableLight : state switch { 1 => HoverLight, -1 => PressLight, _ => 0 };
             var change = LightPerSecond * Time.Delta;
             _group.Light = Math.Clamp(light, _group.Light - change, _group.Light + change);
         }

@@ -14,10 +14,20 @@ public sealed class Message : Component
 
     public bool isShowing => timer != null;
 
+    /// <summary>How far below the top edge, in canvas units, the banner must keep clear; 0 for nothing.</summary>
+    static float depthToKeepClear;
+
+    /// <summary>Where the banner comes to rest when nothing below the top edge is to be kept clear.</summary>
+    float usualOnPosition;
+
+    /// <summary>Keeps later banners clear of the top of the screen down to this depth, in canvas units.</summary>
+    public static void keepBelow(float depth) => depthToKeepClear = depth;
+
     /// <summary>Replaces whatever is shown at once, and starts its time again.</summary>
     public static void show(string text)
     {
         instance.label.Text = text;
+        instance.edgeSlider.onPosition = Math.Min(instance.usualOnPosition, -depthToKeepClear);
         instance.edgeSlider.slide(true);
         instance.timer = new GameTimer(DISPLAYTIME);
     }
@@ -25,6 +35,7 @@ public sealed class Message : Component
     protected override void OnWake()
     {
         instance = this;
+        usualOnPosition = edgeSlider.onPosition;
         label.Text = "";
         edgeSlider.slide(false);
     }

@@ -2,14 +2,17 @@ namespace Tarnwright;
 
 public static partial class DialogTemplates
 {
+    // Far enough in that the two choices keep clear of the screen's edge at 4:3, where the picture is cropped most.
+    const float CHOICE_X = 420;
+
     static Node hut()
     {
         var root = new Node("Hut", Anchor.Fill) { new Clip() };
         Node backdrop = Theme.backdrop("Hut Interior");
         var main = new Node("Main Content", Anchor.Fill)
         {
-            hutChoice("Sleep", "Sleep", Anchor.Bottom(400, 120).At(-480, 380), () => dialog().sleepClicked()),
-            hutChoice("Storage", "Chest", Anchor.Bottom(400, 120).At(480, 380), () => dialog().storageClicked()),
+            hutChoice("Sleep", "Sleep", Anchor.Bottom(400, 120).At(-CHOICE_X, 380), () => dialog().sleepClicked()),
+            hutChoice("Storage", "Chest", Anchor.Bottom(400, 120).At(CHOICE_X, 380), () => dialog().storageClicked()),
             hutChoice(
                 "Deconstruct", "Deconstruct", Anchor.Bottom(440, 104).At(0, 30), () => dialog().deconstructClicked()),
             Theme.glyphButton("Close", Anchor.TopRight(120, 120).At(-30, -30), () => dialog().closeClicked()),

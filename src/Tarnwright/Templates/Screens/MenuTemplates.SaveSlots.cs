@@ -2,6 +2,8 @@ namespace Tarnwright;
 
 public static partial class MenuTemplates
 {
+    const float UNUSABLE_SLOT_LIGHT = -0.28f;
+
     public static SaveSlotScreen saveSlotScreen()
     {
         var root = new Node("Save Slot Screen", Anchor.Fill).Inactive();
@@ -22,7 +24,8 @@ public static partial class MenuTemplates
     {
         var slot = new SaveSlot
         {
-            button = new Button(),
+            // An empty slot that cannot be resumed is dimmed, not faded: the night scene showed through it in a pale wedge.
+            button = new Button { UnusableAlpha = 1, UnusableLight = UNUSABLE_SLOT_LIGHT },
             background = Theme.plank(),
             characterIcon = Theme.picture(Anchor.Top(250, 350).At(0, -36)),
             dayLabel = Theme.inkText(Anchor.Top(260, 150).At(0, -400), 44).bold(),

@@ -6,6 +6,9 @@ public sealed partial class CreateList : GameMode
     const float NARROWEST_PHONE_WITH_AVATAR = 1.59f;
     const float PHONE_MAGNIFICATION = 1.2f;
 
+    // The room that a tablet's narrowest window keeps between the panel and the screen's edges.
+    const float TABLET_EDGE_ROOM = 36;
+
     public required Func<Node> listItemPrefab { get; init; }
     public required Node layout { get; init; }
     public required ScrollView scroller { get; init; }
@@ -119,9 +122,23 @@ public sealed partial class CreateList : GameMode
     void fitAvatar() =>
         avatarImage.Node.Active = !MobileDevice.isSmall || MobileDevice.aspectRatio > NARROWEST_PHONE_WITH_AVATAR;
 
+    /// <summary>At 4:3 the avatar and the board are wider than the screen allows with a margin: they shrink a little.</summary>
+    void fitTabletWidth()
+    {
+        if (MobileDevice.isSmall)
+        {
+            return;
+        }
+        StackLayout stack = layout.Get<StackLayout>();
+        List<Node> shown = layout.Children.Where(child => child.Active).ToList();
+        float width = shown.Sum(child => child.Size.X) + stack.Spacing * (shown.Count - 1);
+        layout.Scaled(Math.Min(1, (layout.Rect.Width - 2 * TABLET_EDGE_ROOM) / width));
+    }
+
     protected override void OnFrame()
     {
         fitAvatar();
+        fitTabletWidth();
         if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
             return;

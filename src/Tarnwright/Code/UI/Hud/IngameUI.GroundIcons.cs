@@ -79,6 +79,9 @@ public sealed partial class IngameUI
         }
     }
 
+    // Between the lowest ground icon and a notice: none, as the names leave a little air below them.
+    const float NOTICE_GAP = 1;
+
     void showGroundIcons()
     {
         laidOutRowLength = rowLength;
@@ -112,5 +115,23 @@ public sealed partial class IngameUI
         float scale = nextSlot <= fullSizeSlots ? 1 : (float)fullSizeSlots / Math.Min(nextSlot, slotsInRow);
         groundItemIconsParent.Scaled(scale);
         createButton.Scaled(scale);
+        keepNoticeBelowGroundIcons();
+    }
+
+    /// <summary>A notice that came down over the icons would hide their names, or the very thing it speaks of.</summary>
+    /// <remarks>A phone has no band free below them: the tasks and the castaway are there, so it keeps its place.</remarks>
+    void keepNoticeBelowGroundIcons()
+    {
+        if (MobileDevice.isSmall)
+        {
+            return;
+        }
+        float lowest = groundItemIconsParent.SelfAndDescendants(activeOnly: true)
+            .Where(node => node.Find<Graphic>() != null)
+            .Select(node => node.WorldRect.Min.Y)
+            .DefaultIfEmpty(Display.Size.Y)
+            .Min();
+        float pixelsPerUnit = Message.instance.Node.WorldMatrix.M22;
+        Message.keepBelow((Display.Size.Y - lowest) / pixelsPerUnit + NOTICE_GAP);
     }
 }

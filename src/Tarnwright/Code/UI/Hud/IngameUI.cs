@@ -38,9 +38,17 @@ public sealed partial class IngameUI : SwitchableUI
 
     List<EdgeSlider> walkingEdgeSliders => field ??= [.. Node.FindAll<EdgeSlider>()];
 
-    public void show() => Node.Active = true;
+    public void show()
+    {
+        Node.Active = true;
+        keepNoticeBelowGroundIcons();
+    }
 
-    public void hide() => Node.Active = false;
+    public void hide()
+    {
+        Node.Active = false;
+        Message.keepBelow(0);
+    }
 
     public void checkForLowHealthNotice() =>
         lowHealthNotice.Active = player.health < LOW_HEALTH && !player.isEnergetic && !inventory.isShowing;
@@ -89,6 +97,7 @@ public sealed partial class IngameUI : SwitchableUI
         // A game left in mid-walk must not hand the next one a display without panels.
         slidePanels(true);
         isFullyVisible = lastWalkingVisibility = true;
+        Message.keepBelow(0);
     }
 
     protected override void OnFrame()
