@@ -68,6 +68,23 @@ public sealed class StormTests : IDisposable
         Assert.InRange(thunders, 1, blinksOfFlashes.Count * 0.6);
     }
 
+    [Fact]
+    public void InFullRainAFireBurnsDownAStepAndADewCatcherFillsEveryTwoMinutes()
+    {
+        StartStorm();
+        _game.Until(() => Storm.isFullRain);
+        Tile camp = _game.Offset(0, 2), trap = _game.Offset(2, 0);
+        _game.PutOnGround("Large Fire", camp);
+        _game.PutOnGround("Dew Catcher", trap);
+
+        _game.PassMinutes(1);
+        Assert.Equal(("Large Fire", "Dew Catcher"), (camp.obstacle!.type.name, trap.obstacle!.type.name));
+        _game.PassMinutes(1);
+        Assert.Equal(("Medium Fire", "Wet Dew Catcher"), (camp.obstacle!.type.name, trap.obstacle!.type.name));
+        _game.PassMinutes(2);
+        Assert.Equal("Small Fire", camp.obstacle!.type.name);
+    }
+
     private void StartStorm()
     {
         _game.World.startRain();
