@@ -85,6 +85,19 @@ public sealed class StormTests : IDisposable
         Assert.Equal("Small Fire", camp.obstacle!.type.name);
     }
 
+    [Fact]
+    public void WhileTheClockRunsAtCraftingSpeedTheStormRisesAsMuchFaster()
+    {
+        // On Easy a minute takes 5 seconds, and a quarter of a second while crafting: twenty times as fast.
+        _game.Give("Twine", 3);
+        StartStorm();
+
+        _game.StartCraft("Rope");
+        var remaining = 1 - Storm.level;
+        Assert.Equal(remaining / 0.25f / 20, SecondsUntil(() => Storm.isFullRain), tolerance: 0.02f);
+        _game.FinishCrafting();
+    }
+
     private void StartStorm()
     {
         _game.World.startRain();
