@@ -30,6 +30,7 @@ public sealed class StormTests : IDisposable
         Assert.Equal(1.3f, SecondsUntil(() => !Storm.particles.IsEmitting), tolerance: 0.02f);
         Assert.Equal(0.7f, SecondsUntil(() => Storm.level == 0), tolerance: 0.02f);
         Assert.Equal(1f, _game.World.daylightColor.R);
+        Assert.Equal(1, Stat.getValue(StatType.STORMS));
     }
 
     [Fact]
@@ -96,6 +97,17 @@ public sealed class StormTests : IDisposable
         var remaining = 1 - Storm.level;
         Assert.Equal(remaining / 0.25f / 20, SecondsUntil(() => Storm.isFullRain), tolerance: 0.02f);
         _game.FinishCrafting();
+    }
+
+    [Theory]
+    [InlineData(Difficulty.EASY, 2880)]
+    [InlineData(Difficulty.MEDIUM, 2880)]
+    [InlineData(Difficulty.HARD, 1440)]
+    [InlineData(Difficulty.BRUTAL, 0)]
+    public void ANewIslandsFirstStormComesWithinTheDayAfterItsDaysOfGrace(int difficulty, int soonest)
+    {
+        using var game = TestGame.NewGame(difficulty);
+        Assert.InRange(game.World.storm.nextTime, soonest, soonest + 575);
     }
 
     private void StartStorm()
