@@ -118,6 +118,7 @@ public sealed class CraftingListTests : IDisposable
     [Theory]
     [InlineData(null, "Small Fire")]
     [InlineData("Small Fire", "Small Fire")]
+    [InlineData("Medium Fire", "Medium Fire")]
     [InlineData("Large Fire", "Large Fire")]
     public void ADishIsListedOnceForTheFireThatBurns(string? burning, string asked)
     {

@@ -108,6 +108,7 @@ public sealed class CraftingTests : IDisposable
 
     [Theory]
     [InlineData("16", 3)]
+    [InlineData("13", 2)]
     [InlineData("2", 0)]
     [InlineData("heavy", 1)]
     public void AFishGivesFilletsByItsWeight(string ounces, int fillets)

@@ -60,4 +60,27 @@ public sealed class ItemUseTests : IDisposable
         _game.Frames();
         Assert.False(Player.energyIndicator.Active);
     }
+
+    [Theory]
+    [InlineData("Fresh Water", "Drink")]
+    [InlineData("Berries", "Eat")]
+    [InlineData("Bandage", "heal")]
+    public void AHealingItemSoundsAsHealingAndFoodAsEatingBeforeDrinking(string typeName, string sound)
+    {
+        _game.Give(typeName).consume();
+        Assert.Equal(sound == "heal" ? Player.avatarType.healSound : sound, _game.Sounds.Played[^1]);
+    }
+
+    [Fact]
+    public void TakingAFirePitApartGivesBackItsStonesAtThePlayersFeet()
+    {
+        var pit = _game.PutOnGround("Fire Pit", Player.lookTile);
+
+        pit.deconstruct();
+
+        Assert.Null(Player.lookTile!.obstacle);
+        Assert.Equal(3, Player.tile.containerItems.Count(item => item.type.name == "Stone"));
+        Assert.Equal("Create Item Term", _game.Sounds.Played[^1]);
+        Assert.Equal(1, Stat.getValue(StatType.DECONSTRUCTED_TOTAL));
+    }
 }

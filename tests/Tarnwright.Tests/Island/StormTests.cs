@@ -30,6 +30,7 @@ public sealed class StormTests : IDisposable
         Assert.Equal(1.3f, SecondsUntil(() => !Storm.particles.IsEmitting), tolerance: 0.02f);
         Assert.Equal(0.7f, SecondsUntil(() => Storm.level == 0), tolerance: 0.02f);
         Assert.Equal(1f, _game.World.daylightColor.R);
+        Assert.Equal(1, Stat.getValue(StatType.STORMS));
     }
 
     [Fact]
@@ -66,6 +67,47 @@ public sealed class StormTests : IDisposable
         Assert.All(blinksOfFlashes, blinks => Assert.InRange(blinks, 3, 4));
         var thunders = _game.Sounds.Played.Count(key => key == "Thunder");
         Assert.InRange(thunders, 1, blinksOfFlashes.Count * 0.6);
+    }
+
+    [Fact]
+    public void InFullRainAFireBurnsDownAStepAndADewCatcherFillsEveryTwoMinutes()
+    {
+        StartStorm();
+        _game.Until(() => Storm.isFullRain);
+        Tile camp = _game.Offset(0, 2), trap = _game.Offset(2, 0);
+        _game.PutOnGround("Large Fire", camp);
+        _game.PutOnGround("Dew Catcher", trap);
+
+        _game.PassMinutes(1);
+        Assert.Equal(("Large Fire", "Dew Catcher"), (camp.obstacle!.type.name, trap.obstacle!.type.name));
+        _game.PassMinutes(1);
+        Assert.Equal(("Medium Fire", "Wet Dew Catcher"), (camp.obstacle!.type.name, trap.obstacle!.type.name));
+        _game.PassMinutes(2);
+        Assert.Equal("Small Fire", camp.obstacle!.type.name);
+    }
+
+    [Fact]
+    public void WhileTheClockRunsAtCraftingSpeedTheStormRisesAsMuchFaster()
+    {
+        // On Easy a minute takes 5 seconds, and a quarter of a second while crafting: twenty times as fast.
+        _game.Give("Twine", 3);
+        StartStorm();
+
+        _game.StartCraft("Rope");
+        var remaining = 1 - Storm.level;
+        Assert.Equal(remaining / 0.25f / 20, SecondsUntil(() => Storm.isFullRain), tolerance: 0.02f);
+        _game.FinishCrafting();
+    }
+
+    [Theory]
+    [InlineData(Difficulty.EASY, 2880)]
+    [InlineData(Difficulty.MEDIUM, 2880)]
+    [InlineData(Difficulty.HARD, 1440)]
+    [InlineData(Difficulty.BRUTAL, 0)]
+    public void ANewIslandsFirstStormComesWithinTheDayAfterItsDaysOfGrace(int difficulty, int soonest)
+    {
+        using var game = TestGame.NewGame(difficulty);
+        Assert.InRange(game.World.storm.nextTime, soonest, soonest + 575);
     }
 
     private void StartStorm()
