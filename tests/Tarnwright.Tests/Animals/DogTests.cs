@@ -173,6 +173,7 @@ public sealed class DogTests : IDisposable
     [Theory]
     [InlineData(0, 3, 100, 3)]
     [InlineData(0, 4, 100, 4.5f)]
+    [InlineData(0, 5, 100, 6)]
     [InlineData(0, 6, 100, 9)]
     [InlineData(0, 1, 10, 1.05f)]
     [InlineData(0, -12, 100, 4.5f)]

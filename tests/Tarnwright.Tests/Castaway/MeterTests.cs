@@ -22,6 +22,15 @@ public sealed class MeterTests : IDisposable
         Assert.Equal((twoHoursLater, twoHoursLater, 100), (Player.nutrition, Player.hydration, Player.health));
     }
 
+    [Fact]
+    public void AFullStormQuenchesThirstAtEveryHungerTick()
+    {
+        _game.World.storm.level = 1;
+        Player.hydration = 20;
+        _game.PassMinutes(120);
+        Assert.Equal((90, 70), (Player.nutrition, Player.hydration));
+    }
+
     [Theory]
     [InlineData(0, 100, 50, 48)]
     [InlineData(100, 0, 50, 46)]

@@ -87,6 +87,18 @@ public sealed class DialogStackTests
         Assert.Contains("OK", game.Texts);
     }
 
+    [Theory]
+    [InlineData("Yes", "54FFA3")]
+    [InlineData("No", "FF5454")]
+    [InlineData("Later", "A57B51")]
+    public void A_message_box_colours_a_yes_green_and_a_no_red(string answer, string hex)
+    {
+        using var game = TestGame.Boot();
+        GenericDialog.showDialog("Well?", answer, "");
+        game.SettleDialogs();
+        Assert.Equal(Common.colorFromHex(hex), ((GenericDialog)Manager.currentDialog!).button0BG.Color);
+    }
+
     private static string[] Shown(TestGame game) =>
         [.. new[] { "bottom", "middle", "late" }.Where(game.Texts.Contains)];
 

@@ -129,6 +129,10 @@ public sealed class StatisticPlayTests
         Assert.Equal((2, 1, 1), Kills());
         Assert.True(Unlocked("KillBoarWithBow"));
 
+        // What the creature takes counts as a kill, and as neither a trap's nor a bow's.
+        game.PutBoar(game.Offset(8, 0)).kill(isInTrap: false, isByCreature: true);
+        Assert.Equal((3, 1, 1), Kills());
+
         static (int, int, int) Kills() => (Stat.getValue(StatType.BOARS_KILLED),
             Stat.getValue(StatType.BOARS_KILLED_TRAP), Stat.getValue(StatType.BOARS_KILLED_BOW));
     }
