@@ -257,8 +257,10 @@ public sealed class FishingTests : IDisposable
     private (string Texts, float GestureAlpha, string Scene) HintShown() =>
         (string.Join("|", _game.Texts),
             _game.Find("Reel Instructions/Gesture").Get<Group>().Alpha,
+            // The fish come and go as they swim; what shows above the water must not change.
             string.Join("|", Fishing.Node.SelfAndDescendants(activeOnly: true)
-                .Select(node => node.Path).Distinct().Order(StringComparer.Ordinal)));
+                .Select(node => node.Path).Where(path => !path.Contains("/Fish/", StringComparison.Ordinal))
+                .Distinct().Order(StringComparer.Ordinal)));
 
     private void CastWith(params string[] baits)
     {

@@ -3,13 +3,16 @@ namespace Tarnwright;
 /// <summary>The pinned tasks and the thought bubble that suggests them.</summary>
 public static class TaskTemplates
 {
-    public const float TASK_HEIGHT = 206;
+    // One above the other, the cards keep to the room that the left column has. Side by side, a card can be taller,
+    // which keeps the three lines of a name that breaks in two big enough to read on a phone.
+    public const float TASK_HEIGHT = 178;
+    const float SIDE_BY_SIDE_HEIGHT = 206;
 
     const float INGREDIENT_SIZE = 81;
-
-    // Three lines, for an item whose name breaks in two.
-    const float LABEL_HEIGHT = 100;
     const float INGREDIENTS_BOTTOM = 12;
+
+    // The label fills the card from this far below its top edge down to the ingredients.
+    const float LABEL_TOP = 10;
 
     // Big enough to read where a phone shrinks a long recipe's row to the card.
     const float INGREDIENT_COUNT_SIZE = 42;
@@ -17,12 +20,14 @@ public static class TaskTemplates
     /// <summary>The cards, one above the other, or side by side where the screen has no height to spare.</summary>
     public static TasksUI panel(bool isSideBySide)
     {
-        var display = new Node("Tasks", Anchor.TopLeft(StatusMetersTemplate.WIDTH, TASK_HEIGHT))
+        float height = isSideBySide ? SIDE_BY_SIDE_HEIGHT : TASK_HEIGHT;
+        var display = new Node("Tasks", Anchor.TopLeft(StatusMetersTemplate.WIDTH, height))
         {
             new StackLayout { IsHorizontal = isSideBySide, Spacing = 8, FitsContent = true },
         };
         // Side by side, a card has no room to grow into, so a long recipe shrinks to its width instead.
-        return display.Add(new TasksUI { display = display, taskTemplate = () => task(growsToFit: !isSideBySide) });
+        return display.Add(
+            new TasksUI { display = display, taskTemplate = () => task(height, growsToFit: !isSideBySide) });
     }
 
     /// <summary>Its origin is the tip of the trail that leads to the player's head.</summary>
@@ -46,8 +51,9 @@ public static class TaskTemplates
         }.Inactive().Add(bubble);
     }
 
-    static Node task(bool growsToFit)
+    static Node task(float height, bool growsToFit)
     {
+        float labelHeight = height - INGREDIENTS_BOTTOM - INGREDIENT_SIZE - LABEL_TOP;
         var ingredients = new Node("Task Items", Anchor.Bottom(0, INGREDIENT_SIZE).At(0, INGREDIENTS_BOTTOM))
         {
             new StackLayout { IsHorizontal = true, FitsContent = true, Spacing = 8 },
@@ -62,12 +68,13 @@ public static class TaskTemplates
             itemTemplate = ingredient,
             itemsParent = ingredients,
             growsToFit = growsToFit,
-            label = Theme.lightText(Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, LABEL_HEIGHT).At(104, -10), 28)
+            label = Theme.lightText(
+                Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, labelHeight).At(104, -LABEL_TOP), 28)
                 .aligned(TextAlign.Left),
             itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -10)),
             readyUI = readyUI,
         };
-        return new Node("Task", Anchor.TopLeft(StatusMetersTemplate.WIDTH, TASK_HEIGHT))
+        return new Node("Task", Anchor.TopLeft(StatusMetersTemplate.WIDTH, height))
         {
             task,
             new Button { Clicked = task.click },
