@@ -133,7 +133,7 @@ public sealed class Painter
     internal static SKRect ToSkia(Rect area) => new(area.Min.X, -area.Max.Y, area.Max.X, -area.Min.Y);
 
     /// <summary>The colour as Skia takes it, faded by the groups above the graphic.</summary>
-    internal SKColor ToSkia(Color color) => new(Lighted(color.R), Lighted(color.G), Lighted(color.B), Byte(color.A * _alpha));
+    internal SKColor ToSkia(Color color) => new(Byte(color.R), Byte(color.G), Byte(color.B), Byte(color.A * _alpha));
 
     /// <summary>Makes ready for a graphic whose units the matrix turns into screen pixels.</summary>
     internal void Place(in Matrix3x2 toScreen, float alpha, float light = 0)
@@ -151,7 +151,9 @@ public sealed class Painter
     {
         Paint.Reset();
         Paint.IsAntialias = true;
-        Paint.Color = ToSkia(color);
+        // A picture takes its light from the filter of Tinting; a plain colour takes it here.
+        var plain = ToSkia(color);
+        Paint.Color = new SKColor(Lighted(plain.Red), Lighted(plain.Green), Lighted(plain.Blue), plain.Alpha);
         return Paint;
     }
 
@@ -168,9 +170,11 @@ public sealed class Painter
         return Paint;
     }
 
-    private byte Lighted(float channel)
+    private byte Lighted(byte channel)
     {
-        var (keep, add) = Lit(channel, _light);
+        if (_light == 0)
+            return channel;
+        var (keep, add) = Lit((float)channel / byte.MaxValue, _light);
         return (byte)Math.Min(byte.MaxValue, keep + add);
     }
 

@@ -79,7 +79,7 @@ public sealed partial class IngameUI
         }
     }
 
-    // Between the lowest ground icon and a notice: none, as the names leave a little air below them.
+    // Between the lowest ground icon and a notice: a unit only, as the names leave some air below themselves.
     const float NOTICE_GAP = 1;
 
     void showGroundIcons()
