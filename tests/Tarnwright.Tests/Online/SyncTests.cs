@@ -67,7 +67,7 @@ public sealed class SyncTests : IDisposable
         if (trouble == "silent")
             game.Until(() => !APIManager.isBusy, withinSeconds: 31);
         game.Settle();
-        game.ExpectLog("API command saveGame error");
+        game.ExpectLog($"API command saveGame error{(trouble == "silent" ? ": Timeout after 3 attempts." : "")}");
         Assert.Equal(0, Preferences.GetInt("Globals_0-sync"));
 
         Wire.Release();
@@ -109,6 +109,25 @@ public sealed class SyncTests : IDisposable
 
         Assert.Contains("Doing followup full sync on slot 0", game.InfoLines);
         Assert.True(_world.OnServer().hasKey("gameData.serverData.Slot_0.Map_0"));
+    }
+
+    [Fact]
+    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up()
+    {
+        var game = PlayOnline();
+        game.LeaveGame();
+        game.Settle();
+        foreach (var (key, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
+            Preferences.SetString(copy, Stored(key));
+        Preferences.SetString("Item_NonObstacle_1", "garbage");
+
+        game.Load();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+
+        Assert.Equal(game.World.gameTime, GameTimeOnServer);
+        Assert.False(_world.OnServer().hasKey("gameData.serverData.Slot_1"));
     }
 
     [Fact]
