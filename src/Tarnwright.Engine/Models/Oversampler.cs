@@ -7,7 +7,8 @@ namespace Tarnwright.Engine;
 /// </summary>
 internal sealed class Oversampler : IDisposable
 {
-    private const float Samples = 2;
+    // Samples to a pixel along each side. Two would cost a close-up twice the pixels for edges that look the same.
+    private const float Samples = 1.5f;
 
     // Past this many pixels the surface costs more than its edges gain: on such a screen a pixel is small already.
     private const float MostPixels = 1_000_000;
