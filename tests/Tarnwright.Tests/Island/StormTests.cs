@@ -110,6 +110,24 @@ public sealed class StormTests : IDisposable
         Assert.InRange(game.World.storm.nextTime, soonest, soonest + 575);
     }
 
+    [Fact]
+    public void RainAtNightSoundsAsRainAndPutsTheFirefliesOut()
+    {
+        var ambience = AmbientSound.instance;
+        _game.PassMinutes(800 - _game.World.gameTime);
+        // A new loop waits for the old one to fade out, which takes some twenty seconds.
+        _game.Seconds(25);
+        Assert.Equal(ambience.ambienceNight, ambience.fadingAudioSource.Clip);
+        Assert.Equal(InGame.FIREFLIES_EMIT_RATE, _game.World.fireflies.Rate);
+
+        StartStorm();
+        _game.Until(() => Storm.shouldRain);
+        _game.Frames();
+        Assert.Equal(0, _game.World.fireflies.Rate);
+        _game.Seconds(25);
+        Assert.Equal(ambience.ambienceRain, ambience.fadingAudioSource.Clip);
+    }
+
     private void StartStorm()
     {
         _game.World.startRain();
