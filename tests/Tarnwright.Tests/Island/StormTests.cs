@@ -56,6 +56,7 @@ public sealed class StormTests : IDisposable
                 continue;
             }
             Assert.True(Storm.level > 0.5f);
+            Assert.Equal(1, _game.World.daylightColor.B);
             // A flash is lit on every other frame of its tenth of a second.
             if (darkFrames > 1 || blinksOfFlashes.Count == 0)
                 blinksOfFlashes.Add(0);
