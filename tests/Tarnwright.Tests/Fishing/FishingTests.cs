@@ -161,6 +161,22 @@ public sealed class FishingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void TheCatchThatUsesUpTheSchoolTakesAwayTheMarkOnIt(int uses, bool isMarked)
+    {
+        _school.uses = uses;
+        var marker = _game.World.destinationSprite.Node;
+        Assert.True(marker.Active);
+
+        CastWith("Worm");
+        _game.WaitForHookedFish();
+        _game.ReelIn();
+
+        Assert.Equal(isMarked, marker.Active);
+    }
+
+    [Theory]
     [InlineData("casting")]
     [InlineData("waiting")]
     [InlineData("reeling")]

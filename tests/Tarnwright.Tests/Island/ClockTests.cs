@@ -105,6 +105,7 @@ public sealed class ClockTests : IDisposable
         Assert.DoesNotContain(_game.InfoLines, line => line.StartsWith("Analytics: newDay", StringComparison.Ordinal));
         _game.PassMinutes(1441 - World.gameTime);
         Assert.Single(_game.InfoLines, line => line.StartsWith("Analytics: newDay", StringComparison.Ordinal));
+        Assert.Equal(2, Stat.getValue(StatType.MOST_DAYS));
     }
 
     [Theory]
@@ -115,5 +116,18 @@ public sealed class ClockTests : IDisposable
     {
         _game.PassMinutes(minute - World.gameTime);
         Assert.Equal(degrees, World.ui.dayNightClock.Node.Rotation.Z, tolerance: 0.01f);
+    }
+
+    [Fact]
+    public void TheFourthDaysBannerAsksForARatingButNotWhenItFollowsALoad()
+    {
+        _game.PassMinutes(3 * InGame.TIME_UNITS_PER_DAY - World.gameTime);
+        Assert.Equal(3, World.day);
+        _game.QuitAndResume();
+
+        _game.Until(() => World.day == 4);
+        Assert.Equal("Day 4", World.dayCountLabel.Text);
+        _game.Seconds(6);
+        Assert.False(Dialogs.instance.isShowing);
     }
 }

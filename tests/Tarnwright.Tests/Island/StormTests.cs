@@ -56,6 +56,7 @@ public sealed class StormTests : IDisposable
                 continue;
             }
             Assert.True(Storm.level > 0.5f);
+            Assert.Equal(1, _game.World.daylightColor.B);
             // A flash is lit on every other frame of its tenth of a second.
             if (darkFrames > 1 || blinksOfFlashes.Count == 0)
                 blinksOfFlashes.Add(0);
@@ -108,6 +109,24 @@ public sealed class StormTests : IDisposable
     {
         using var game = TestGame.NewGame(difficulty);
         Assert.InRange(game.World.storm.nextTime, soonest, soonest + 575);
+    }
+
+    [Fact]
+    public void RainAtNightSoundsAsRainAndPutsTheFirefliesOut()
+    {
+        var ambience = AmbientSound.instance;
+        _game.PassMinutes(800 - _game.World.gameTime);
+        // A new loop waits for the old one to fade out, which takes some twenty seconds.
+        _game.Seconds(25);
+        Assert.Equal(ambience.ambienceNight, ambience.fadingAudioSource.Clip);
+        Assert.Equal(InGame.FIREFLIES_EMIT_RATE, _game.World.fireflies.Rate);
+
+        StartStorm();
+        _game.Until(() => Storm.shouldRain);
+        _game.Frames();
+        Assert.Equal(0, _game.World.fireflies.Rate);
+        _game.Seconds(25);
+        Assert.Equal(ambience.ambienceRain, ambience.fadingAudioSource.Clip);
     }
 
     private void StartStorm()
