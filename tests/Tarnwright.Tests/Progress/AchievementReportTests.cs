@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>What the server is told of the achievements unlocked on the device.</summary>
+/// <summary>What the server is told of what was earned on the device.</summary>
 public sealed class AchievementReportTests
 {
     [Fact]
@@ -18,5 +18,24 @@ public sealed class AchievementReportTests
         var report = Assert.Single(world.Wire.Commands("addAchievements"));
         Assert.Equal(ids, new JSON(report.getString("achievements")).getKeyList());
         Assert.All(ids, id => Assert.True(world.OnServer().getInt($"player.achievements.{id}") > 0));
+    }
+
+    [Fact]
+    public void What_was_earned_offline_reaches_the_server_at_the_next_start()
+    {
+        using var world = new OnlineWorld { EarnsAchievements = true };
+        var store = new MemoryStore();
+        world.Start(store);
+        var offline = world.Start(store, isOnline: false);
+        offline.ExpectLog("There is no network.");
+        offline.ExpectLog("Failed to get startup data.");
+        Stat.adjust(StatType.STORMS, 2);
+        Achievements.unlockAchievement("Sleep", isSingle: true);
+
+        world.Start(store).Settle();
+
+        var onServer = world.OnServer();
+        Assert.Equal(2, onServer.getInt($"player.stats.{(int)StatType.STORMS}"));
+        Assert.True(onServer.getInt("player.achievements.Sleep") > 0);
     }
 }

@@ -46,6 +46,17 @@ public sealed class AchievementScreenTests
         Assert.Equal(age, rows.Single(row => row.nameLabel.Text == "ZZZZZZZZZZ").daysAgoLabel.Text);
     }
 
+    [Fact]
+    public void What_the_stored_statistics_already_earn_pops_up_at_start()
+    {
+        var store = new MemoryStore { Values = { [Prefs.STATS] = """{"stats":{"6":90}}""" } };
+        using var game = TestGame.Boot(new TestOptions { EarnsAchievements = true, Store = store });
+        game.SettleDialogs();
+
+        Assert.Contains("ZZZZZZZZZZ", game.Texts);
+        Assert.Contains("\"Sleep\":", (string)store.Values[Prefs.ACHIEVEMENTS]);
+    }
+
     private static void Open(TestGame game)
     {
         game.Click("Achievements");
