@@ -132,6 +132,24 @@ public sealed class CraftingMeterRuleTests : IDisposable
         Assert.Equal(fillets, _game.CountOf("Raw Fish Fillet"));
     }
 
+    [Fact]
+    public void SwingingAGateIsNotCountedAsMakingOne()
+    {
+        var gateway = _game.PutOnGround("Closed Gate", Player.lookTile).tile!;
+
+        _game.TapTile(gateway);
+        _game.FinishCrafting();
+        Assert.Equal("Opened Gate", gateway.obstacle!.type.name);
+        _game.TapTile(gateway);
+        _game.FinishCrafting();
+
+        Assert.Equal("Closed Gate", gateway.obstacle!.type.name);
+        Assert.Equal(
+            (0, 0),
+            (Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.OPENED_GATE),
+                Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.CLOSED_GATE)));
+    }
+
     private void Lay(params string[] names)
     {
         foreach (var name in names)
