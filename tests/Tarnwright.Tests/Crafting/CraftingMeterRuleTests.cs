@@ -27,12 +27,15 @@ public sealed class CraftingMeterRuleTests : IDisposable
         _game.FinishCrafting();
     }
 
-    [Fact]
-    public void TheRescueTakesItsOwnMinutesAtTheOrdinaryPaceWithNoWayBack()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheRescueTakesItsOwnMinutesAtTheOrdinaryPaceWithNoWayBack(bool hasTiki)
     {
         // A quick crafter and a Time Tiki hurry every other craft, but not this one.
         Player.avatarType = AvatarType.allSorted.First(avatar => avatar.craftSpeed == 125);
-        _game.PutOnGround("Time Tiki", Tile.getAt(25, 25));
+        if (hasTiki)
+            _game.PutOnGround("Time Tiki", Tile.getAt(25, 25));
         _game.PutOnGround("Tuned Antenna", Player.lookTile);
         Lay("Space Phone", "Twine");
         var start = _game.World.gameTime;
