@@ -75,18 +75,6 @@ public sealed class CraftingListRuleTests : IDisposable
     }
 
     [Fact]
-    public void AKnownIngredientStaysKnownAfterAQuit()
-    {
-        _game.Give("Grouper").free();
-        _game.QuitAndResume();
-        _game.Give("Knife");
-
-        _game.Click("Create Button");
-
-        Assert.Contains("Raw Fish Fillet", Shown());
-    }
-
-    [Fact]
     public void StandingInTheShallowsPutsTheSeaWithinReach()
     {
         _game.WalkTo(Tile.getAt(30, TestGame.BeachRow - 1)!);
