@@ -30,8 +30,9 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         bench.Report("The same, against the floor", play[Figure.Frame] / floor[Figure.Frame], 3, "times");
         Bench.Note("The same frame with the dog and the creature in it", play[Figure.ModelFrame], "ms");
         bench.Report("Fishing in a storm, beside that frame", play[Figure.FishingFrame], play[Figure.Frame], "ms");
-        ReportCloseUp(bench, "A frame of petting, in the rain by night", play[Figure.PettingFrame], floor[Figure.Frame]);
-        ReportCloseUp(bench, "The catch in close-up, in the same storm", play[Figure.CatchFrame], floor[Figure.Frame]);
+        var floorFrame = floor[Figure.Frame];
+        ReportCloseUp(bench, "A frame of petting, in the rain by night", play[Figure.PettingFrame], floorFrame);
+        ReportCloseUp(bench, "The catch in close-up, in the same storm", play[Figure.CatchFrame], floorFrame);
         Bench.Note("Walking into unseen land: the median frame", play[Figure.WalkingFrame], "ms");
         bench.Report(
             "Its 99th percentile, against that", play[Figure.SlowWalkingFrame] / play[Figure.WalkingFrame], 2, "times");
@@ -43,7 +44,7 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         Bench.Note("The whole process's growth over them", play[Figure.ProcessGrowth], "MB");
     }
 
-    /// <summary>A close-up is held to the same 60 frames a second, and to the same share of the floor, as the island.</summary>
+    /// <summary>A close-up is held to 60 frames a second, and to the same share of the floor, as the island.</summary>
     private static void ReportCloseUp(Bench bench, string name, double frame, double floor)
     {
         bench.Report(name, frame, FrameAt60Hertz, "ms");

@@ -52,7 +52,7 @@ internal sealed class PlayProbe : Probe
         Report(Figure.Frame, Percentile(TimeFrames(BusyFrames, Frame), 50));
     }
 
-    /// <summary>In the same camp: the dog and the creature both in view, and then the dog in close-up, being petted.</summary>
+    /// <summary>In the same camp: the dog and the creature in view, then the dog in close-up, being petted.</summary>
     private void MeasureModels()
     {
         var dog = _game.PutDog(_game.Player.tile, Dog.Mode.STAYING);

@@ -158,7 +158,7 @@ public sealed class ModelView : Graphic
         });
     }
 
-    /// <summary>Waits for a small picture being developed on another thread, and raises what went wrong there.</summary>
+    /// <summary>Waits for a picture being developed on another thread, and raises what went wrong there.</summary>
     private void FinishDeveloping()
     {
         if (_developing is not { } developing)

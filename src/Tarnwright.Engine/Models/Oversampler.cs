@@ -7,7 +7,7 @@ namespace Tarnwright.Engine;
 /// </summary>
 internal sealed class Oversampler : IDisposable
 {
-    // Samples to a pixel along each side. Two would cost a close-up twice the pixels for edges that look the same.
+    // Samples to a pixel along each side: two would cost a close-up nearly twice the pixels, for edges no cleaner.
     private const float Samples = 1.5f;
 
     // Past this many pixels the surface costs more than its edges gain: on such a screen a pixel is small already.

@@ -154,7 +154,7 @@ public sealed class ModelTests : IDisposable
     private MeshRenderer Put(Mesh mesh, Material material, float z = 0) =>
         _stage.Add(new Node("Model").At(0, 0, z)).Add(new MeshRenderer(mesh, material));
 
-    /// <summary>The pixel once the scene as it stands is shown: a close-up is posed in one frame and shown in the next.</summary>
+    /// <summary>The pixel once the scene as it is has been shown: posed in one frame, shown in the next.</summary>
     private SKColor PosedPixelAt(ModelView view, float x, float y, float z)
     {
         _game.Frames();
