@@ -106,6 +106,24 @@ public sealed class CraftingTests : IDisposable
         Assert.Equal(("Tree Stump", 0), (Player.lookTile!.obstacle!.type.name, _game.CountOf("Axe")));
     }
 
+    [Fact]
+    public void ACoconutsHalvesKeepItsMilkOnTheGroundThoughThePackHasRoom()
+    {
+        _game.Give("Coconut");
+        _game.Give("Stone");
+
+        _game.Craft("Coconut Half");
+
+        // Only a craft that makes a single item offers it to the pack; this one makes two halves and two milks.
+        Assert.Equal(["Stone"], Player.containerItems.Select(item => item.type.name));
+        Assert.Equal(
+            ["Coconut Half", "Coconut Half"], Player.tile.containerItems.Select(item => item.type.name));
+        Assert.All(
+            Player.tile.containerItems,
+            half => Assert.Equal("Coconut Milk", Assert.Single(half.containerItems).type.name));
+        Assert.Equal("Coconut Milk added to Coconut Half.", _game.Notice);
+    }
+
     [Theory]
     [InlineData("16", 3)]
     [InlineData("13", 2)]
