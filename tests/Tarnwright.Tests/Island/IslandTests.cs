@@ -25,7 +25,7 @@ public sealed class IslandTests
             Assert.NotEmpty(Tile.mainBeaches);
             // The clearing is left empty; only salvage washed ashore, or what a spawning obstacle pushed to the
             // player's feet, lies there.
-            var clearing = Tile.all.Where(tile => tile.tileCoord is { x: >= 28 and <= 30, y: >= 28 and <= 30 }).ToList();
+            var clearing = Tile.all.Where(tile => tile.tileCoord is { x: >= 28 and <= 30, y: >= 28 and <= 30 });
             Assert.DoesNotContain(clearing, tile => tile.hasObstacle);
             Assert.DoesNotContain(
                 clearing.Where(tile => tile != start).SelectMany(tile => tile.containerItems),
