@@ -23,6 +23,13 @@ public sealed class IslandTests
             Assert.DoesNotContain(
                 Tile.all, tile => tile.isWalkable && tile.tileCoord is not { x: >= 9 and <= 56, y: >= 9 and <= 56 });
             Assert.NotEmpty(Tile.mainBeaches);
+            // The clearing is left empty; only salvage washed ashore, or what a spawning obstacle pushed to the
+            // player's feet, lies there.
+            var clearing = Tile.all.Where(tile => tile.tileCoord is { x: >= 28 and <= 30, y: >= 28 and <= 30 });
+            Assert.DoesNotContain(clearing, tile => tile.hasObstacle);
+            Assert.DoesNotContain(
+                clearing.Where(tile => tile != start).SelectMany(tile => tile.containerItems),
+                item => !item.type.isSalvageItem);
 
             Assert.Equal(Math.Max(1, 3 - difficulty), game.CountOf("Lemon Tree"));
             Assert.Equal(difficulty is Difficulty.MEDIUM or Difficulty.HARD ? 1 : 0, game.CountOf("Strange Pod"));
