@@ -31,5 +31,6 @@ public sealed class PoleCatchStatisticTests
             species.Select(type => caught.Any(fish => fish.type == type)),
             species.Select(type => Achievements.find($"{(int)type}PoleFishing")!.isUnlocked));
         Assert.Contains(caught, fish => fish.type != Fish.Type.GROUPER);
+        Assert.True(Achievements.find("1CatchFish")!.isUnlocked);
     }
 }
