@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>A catch with the pole counts under its own species, which is what each species' achievement reads.</summary>
+/// <summary>A catch with the pole counts under its own species, which each species' achievement reads.</summary>
 public sealed class PoleCatchStatisticTests
 {
     [Fact]
