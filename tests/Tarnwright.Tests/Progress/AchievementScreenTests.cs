@@ -17,10 +17,13 @@ public sealed class AchievementScreenTests
 
         Achievements.unlockAchievement("10-1CreateItem", isSingle: true);
         Achievements.unlockAchievement("WinGameMedium", isSingle: true);
+        Achievements.unlockAchievement($"{ItemType.find("Cooked Fish")!.itemId}-1CreateItem", isSingle: true);
         CloseAll(game);
         Open(game);
-        // A Medium rescue stays out of the list until the Easy one is in, and yet opens the way to the Hard one.
-        Assert.Contains("1/63 Unlocked", game.Texts);
+        // A Medium rescue stays out of the list until the Easy one is in, and yet opens the way to the Hard one;
+        // the hidden row shows once it is unlocked.
+        Assert.Contains("2/64 Unlocked", game.Texts);
+        Assert.Contains("Is it Friday?", game.Texts);
         Assert.Contains("Turn Up the Heat", game.Texts);
         Assert.DoesNotContain("Burn, Baby, Burn!", game.Texts);
         Assert.DoesNotContain("New Discoveries", game.Texts);

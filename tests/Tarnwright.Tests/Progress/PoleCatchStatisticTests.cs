@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>A catch with the pole counts under its own species, which is what each species' achievement reads.</summary>
+/// <summary>A catch with the pole counts under its own species, which each species' achievement reads.</summary>
 public sealed class PoleCatchStatisticTests
 {
     [Fact]
@@ -31,5 +31,6 @@ public sealed class PoleCatchStatisticTests
             species.Select(type => caught.Any(fish => fish.type == type)),
             species.Select(type => Achievements.find($"{(int)type}PoleFishing")!.isUnlocked));
         Assert.Contains(caught, fish => fish.type != Fish.Type.GROUPER);
+        Assert.True(Achievements.find("1CatchFish")!.isUnlocked);
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>Each statistic rises with the play that causes it, so that the achievement built on it can unlock.</summary>
+/// <summary>Each statistic rises with the play that causes it, so that the achievement on it can unlock.</summary>
 public sealed class StatisticPlayTests
 {
     private static readonly TestOptions Earning = new() { EarnsAchievements = true };
@@ -117,7 +117,8 @@ public sealed class StatisticPlayTests
         game.PutBoar(game.Offset(6, 0));
         game.Until(() => Animal.all.Count == 0);
         Assert.Equal((1, 1, 0), Kills());
-        Assert.Equal((true, true, false), (Unlocked("1KillBoars"), Unlocked("KillBoarWithTrap"), Unlocked("KillBoarWithBow")));
+        Assert.Equal(
+            (true, true, false), (Unlocked("1KillBoars"), Unlocked("KillBoarWithTrap"), Unlocked("KillBoarWithBow")));
 
         WaitOutPopUps(game);
         game.Player.bowSkill = 100;
