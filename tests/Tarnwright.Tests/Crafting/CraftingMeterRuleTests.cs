@@ -85,6 +85,24 @@ public sealed class CraftingMeterRuleTests : IDisposable
     }
 
     [Fact]
+    public void ACraftHoldsStillWhileTheWindowIsAway()
+    {
+        Lay("Stick", "Sharp Stone", "Twine");
+        var start = _game.World.gameTime;
+        _game.StartCraft("Axe");
+        _game.Seconds(1);
+
+        _game.Runtime.SetFocus(false);
+        var held = _game.World.gameTime;
+        _game.Seconds(5);
+        Assert.Equal((true, held), (Meter.isBusy, _game.World.gameTime));
+        _game.Runtime.SetFocus(true);
+        _game.FinishCrafting();
+
+        Assert.Equal((15, 1), (_game.World.gameTime - start, _game.CountOf("Axe")));
+    }
+
+    [Fact]
     public void ACancelledCraftCountsOnlyTheMinutesThatRanAndMakesNothing()
     {
         _game.Give("Twine", count: 5);
