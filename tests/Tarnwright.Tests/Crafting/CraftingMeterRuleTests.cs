@@ -85,6 +85,24 @@ public sealed class CraftingMeterRuleTests : IDisposable
     }
 
     [Fact]
+    public void ACraftHoldsStillWhileTheWindowIsAway()
+    {
+        Lay("Stick", "Sharp Stone", "Twine");
+        var start = _game.World.gameTime;
+        _game.StartCraft("Axe");
+        _game.Seconds(1);
+
+        _game.Runtime.SetFocus(false);
+        var held = _game.World.gameTime;
+        _game.Seconds(5);
+        Assert.Equal((true, held), (Meter.isBusy, _game.World.gameTime));
+        _game.Runtime.SetFocus(true);
+        _game.FinishCrafting();
+
+        Assert.Equal((15, 1), (_game.World.gameTime - start, _game.CountOf("Axe")));
+    }
+
+    [Fact]
     public void ACancelledCraftCountsOnlyTheMinutesThatRanAndMakesNothing()
     {
         _game.Give("Twine", count: 5);
@@ -151,6 +169,18 @@ public sealed class CraftingMeterRuleTests : IDisposable
             (0, 0),
             (Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.OPENED_GATE),
                 Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.CLOSED_GATE)));
+    }
+
+    [Fact]
+    public void ABuiltFirePitIsMarkedOnTheLargeMap()
+    {
+        Lay("Stone", "Stone", "Stone");
+        _game.Craft("Fire Pit");
+
+        _game.Click("Mini Map");
+        _game.SettleDialogs();
+
+        Assert.Equal(["Fire Pit"], _game.Find("Legend Grid").FindAll<Label>().Select(label => label.Text));
     }
 
     private void Lay(params string[] names)

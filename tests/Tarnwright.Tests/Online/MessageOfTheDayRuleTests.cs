@@ -1,0 +1,28 @@
+namespace Tarnwright.Tests;
+
+/// <summary>The show rules that depend on the player and on the versions, rather than on the message alone.</summary>
+public sealed class MessageOfTheDayRuleTests
+{
+    [Theory]
+    [InlineData("close_dialog", 0, "", null, false)]
+    [InlineData("close_dialog", 1, "", null, true)]
+    [InlineData("facebook_connect", 1, "ann", null, false)]
+    [InlineData("update", 1, "", "2.9", false)]
+    [InlineData("update", 1, "", "9.0", true)]
+    public void AMessageWaitsForAPlayerOfADayAndAnActionThatStillHelps(
+        string action, int accountDays, string fbId, string? latestVersion, bool isShown)
+    {
+        using var game = TestGame.Boot();
+        PlayerData.serverTime = Time.UtcNow;
+        PlayerData.playerCreatedDate = PlayerData.serverTime.AddHours(-24 * accountDays - 1);
+        if (fbId.Length > 0)
+            PlayerData.fbId = fbId;
+        Game.instance.latestVersion = latestVersion == null ? null : new VersionNumber(latestVersion);
+
+        var message = new JSON($$$"""
+            {"id":"m","isEnabled":true,"action":"{{{action}}}","buttonText":"OK","messages":{"en":"Hello!"}}
+            """);
+
+        Assert.Equal(isShown, new MOTDInfo(message).shouldShow);
+    }
+}
