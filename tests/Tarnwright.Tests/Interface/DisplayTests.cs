@@ -123,12 +123,27 @@ public sealed class DisplayTests
 
     [Theory]
     [InlineData(true, 1280, 600)]
+    [InlineData(true, 1280, 720)]
     [InlineData(false, 1024, 768)]
     [InlineData(false, 1280, 720)]
     public void On_a_crowded_tile_the_castaway_and_the_dog_stay_in_sight(bool isPhone, int width, int height)
     {
         using var game = CrowdedTile(new() { IsPhone = isPhone, ScreenSize = new(width, height) }, out var dog);
+        AssertInSight(game, dog);
+    }
 
+    [Fact]
+    public void A_phone_window_made_narrower_keeps_the_dog_in_sight()
+    {
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out var dog);
+        game.Runtime.Resize(new Vector2(1280, 720));
+        game.Frames();
+        AssertInSight(game, dog);
+    }
+
+    /// <summary>The castaway's head and middle and the dog are on the screen and behind no panel of the display.</summary>
+    static void AssertInSight(TestGame game, Dog dog)
+    {
         var panels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
             .Where(node => node.Find<Image>() is { Enabled: true } && node.WorldRect.Width < Display.Size.X / 2)
             .Select(node => node.WorldRect)

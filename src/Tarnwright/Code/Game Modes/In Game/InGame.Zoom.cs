@@ -12,6 +12,10 @@ public sealed partial class InGame
     // stand below the two rows of ground icons, which take more of a phone's short screen.
     const float SMALL_DEVICE_VIEW_RAISE = 0.24f;
 
+    // The least distance, in half heights of the view, from a phone's west edge to the player, so that a neighbour on
+    // the west stands clear of the task cards, whose column is as wide as a share of the screen's height.
+    const float SMALL_DEVICE_WEST_ROOM = 2.05f;
+
     // Half the height of the view at the closest and at the widest zoom.
     float minCameraSize;
     float maxCameraSize;
@@ -31,7 +35,16 @@ public sealed partial class InGame
         zoom = Math.Clamp(amount, MIN_ZOOM, MAX_ZOOM);
         float closeness = Common.normalizedValue(MIN_ZOOM, MAX_ZOOM, zoom);
         worldCamera.HalfHeight = float.Lerp(maxCameraSize, minCameraSize, closeness);
-        worldCamera.Node.XY = new Vector2(0, MobileDevice.isSmall ? SMALL_DEVICE_VIEW_RAISE * worldCamera.HalfHeight : 0);
+        placeCamera();
+    }
+
+    /// <summary>Called again when the window changes shape, since a narrower phone looks further west.</summary>
+    void placeCamera()
+    {
+        worldCamera.Node.XY = MobileDevice.isSmall
+            ? new Vector2(Math.Min(0, MobileDevice.aspectRatio - SMALL_DEVICE_WEST_ROOM), SMALL_DEVICE_VIEW_RAISE)
+                * worldCamera.HalfHeight
+            : Vector2.Zero;
     }
 
     public void zoomByWheel(float notches) => setZoom(zoom + notches * ZOOM_PER_WHEEL_NOTCH);

@@ -130,6 +130,7 @@ public sealed partial class InGame : GameMode
     {
         if (isInProgress)
         {
+            placeCamera();
             Map.cullingGroup?.update();
         }
     }
