@@ -23,6 +23,21 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void OnlyAHelpVideoThatTheStartUpNamesWithAnIdIsPlayed()
+    {
+        const string Videos = """
+            [{"key":"dog_info","name":"Dog","id":"a b"},{"key":"fishing_info","name":"Fishing","id":""}]
+            """;
+        using var world = new OnlineWorld(videos: Videos);
+        var game = world.Start();
+
+        Youtube.play(Youtube.DOG_INFO);
+        Assert.Throws<KeyNotFoundException>(() => Youtube.play(Youtube.FISHING_INFO));
+
+        Assert.Equal(["https://www.youtube.com/watch?v=a%20b"], game.OpenedUrls);
+    }
+
+    [Fact]
     public void LosingTheFocusSavesSoThatACrashCostsNothing()
     {
         using var game = TestGame.OnMeadow();

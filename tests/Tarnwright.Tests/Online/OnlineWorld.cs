@@ -15,7 +15,8 @@ internal sealed class OnlineWorld : IDisposable
     private readonly string _environment;
     private TestGame? _device;
 
-    public OnlineWorld(string motd = NoNews, string environment = GameEnv.ENV_LOCAL, string latestVersion = "3.0")
+    public OnlineWorld(
+        string motd = NoNews, string environment = GameEnv.ENV_LOCAL, string latestVersion = "3.0", string videos = "[]")
     {
         File.WriteAllText(_settingsFile, $$"""
             {
@@ -25,6 +26,7 @@ internal sealed class OnlineWorld : IDisposable
                 "web_site": "https://site.example/",
                 "google_store": "https://store.example/"
               },
+              "youtube": {{videos}},
               "motd": {{motd}}
             }
             """);
