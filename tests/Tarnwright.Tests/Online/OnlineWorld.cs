@@ -16,7 +16,10 @@ internal sealed class OnlineWorld : IDisposable
     private TestGame? _device;
 
     public OnlineWorld(
-        string motd = NoNews, string environment = GameEnv.ENV_LOCAL, string latestVersion = "3.0", string videos = "[]")
+        string motd = NoNews,
+        string environment = GameEnv.ENV_LOCAL,
+        string latestVersion = "3.0",
+        string videos = "[]")
     {
         File.WriteAllText(_settingsFile, $$"""
             {
