@@ -44,6 +44,20 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_start_up_that_knows_neither_link_signs_out_of_facebook_first_and_of_apple_at_the_next()
+    {
+        var store = _world.Start().Store;
+        PlayerData.fbId = "ann";
+        PlayerData.appleId = "apple-ann";
+
+        _world.Start(store, apple: new ScriptedApple());
+        Assert.Equal(("", "apple-ann"), (PlayerData.fbId, PlayerData.appleId));
+
+        _world.Start(store, apple: new ScriptedApple());
+        Assert.Equal(("", ""), (PlayerData.fbId, PlayerData.appleId));
+    }
+
+    [Fact]
     public void Cancelling_the_choice_or_disconnecting_signs_out()
     {
         var game = _world.Start();

@@ -290,6 +290,39 @@ public sealed class SyncTests : IDisposable
         string IslandOnServer() => _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString();
     }
 
+    [Fact]
+    public void The_menu_asks_for_start_up_data_again_only_once_half_an_hour_has_passed()
+    {
+        var game = _world.Start();
+        Wire.Forget();
+
+        game.Frames(1, secondsEach: 1500);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Empty(Wire.Commands("startup"));
+
+        game.Frames(1, secondsEach: 301);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Single(Wire.Commands("startup"));
+    }
+
+    [Fact]
+    public void A_start_up_reply_whose_creation_date_is_unreadable_is_applied_all_the_same()
+    {
+        var game = _world.Start();
+        _world.Service.Call("addZirconium", ("playerId", PlayerData.playerId), ("amount", "3"));
+        var response = _world.Service.Startup(PlayerData.playerId);
+        response["player"]!["createDate"] = "yesterday";
+        var reply = new JsonObject { ["error"] = "", ["response"] = response.DeepClone() }.ToJsonString();
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply(reply) : null;
+
+        game = _world.Start(game.Store);
+
+        game.ExpectLog("Invalid player.createDate string: yesterday");
+        Assert.Equal(3, PlayerData.zirconium);
+    }
+
     [Theory]
     [InlineData("{}")]
     [InlineData("""{"response":{}}""")]

@@ -51,6 +51,20 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
+    public void A_credit_of_nothing_goes_nowhere()
+    {
+        var game = _world.Start();
+        _world.Wire.Forget();
+
+        Credit(0);
+        game.Settle();
+
+        game.ExpectLog("addZirconium amount must be greater than zero.");
+        Assert.Empty(_world.Wire.Sent);
+        Assert.Equal(0, PlayerData.zirconium);
+    }
+
+    [Fact]
     public void A_credit_whose_replies_are_slower_than_its_time_outs_is_booked_once()
     {
         var game = _world.Start();
