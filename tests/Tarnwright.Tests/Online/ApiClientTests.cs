@@ -89,6 +89,35 @@ public sealed class ApiClientTests : IDisposable
         Assert.Equal(before + 1, game.InfoLines.Count(line => line == APIManager.NOT_CONNECTED));
     }
 
+    [Theory]
+    [InlineData(GameEnv.ENV_PROD)]
+    [InlineData(GameEnv.ENV_TEST1)]
+    public void Only_production_forwards_log_lines_and_each_reaches_the_local_log_once(string environment)
+    {
+        using var world = new OnlineWorld(environment: environment);
+        world.Settings[Setting.SERVER_LOGS] = "1";
+        var game = world.Start();
+        world.Wire.Forget();
+        PlayerData.playerId = "";
+
+        ServerLog.logFormat("Player created with id {0}", "x");
+        Log.Warning("Low");
+        game.Settle();
+
+        game.ExpectLog("Low");
+        var sent = world.Wire.Commands(ServerLog.COMMAND).Select(line => line.ToString());
+        Assert.Equal(
+            environment == GameEnv.ENV_PROD
+                ? [Line("Player created with id x"), Line("WARNING: Low")]
+                : [],
+            sent);
+        Assert.Single(game.InfoLines, line => line.Contains("Player created with id x"));
+        Assert.DoesNotContain(game.InfoLines, line => line.Contains("WARNING: Low"));
+
+        static string Line(string message) =>
+            $$"""{"command":"logClientMessage","game":"qorn","playerId":"unknown_player","message":"{{message}}"}""";
+    }
+
     [Fact]
     public void The_server_log_hears_of_quitting_once_and_of_a_mere_pause_not_at_all()
     {

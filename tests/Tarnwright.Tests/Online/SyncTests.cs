@@ -67,7 +67,7 @@ public sealed class SyncTests : IDisposable
         if (trouble == "silent")
             game.Until(() => !APIManager.isBusy, withinSeconds: 31);
         game.Settle();
-        game.ExpectLog("API command saveGame error");
+        game.ExpectLog($"API command saveGame error{(trouble == "silent" ? ": Timeout after 3 attempts." : "")}");
         Assert.Equal(0, Preferences.GetInt("Globals_0-sync"));
 
         Wire.Release();
