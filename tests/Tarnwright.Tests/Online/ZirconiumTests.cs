@@ -51,6 +51,17 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
+    public void The_account_s_age_counts_whole_days_only()
+    {
+        var store = _world.Start().Store;
+        _world.Clock.Advance(TimeSpan.FromHours(35));
+
+        var game = _world.Start(store);
+
+        Assert.Contains("Player is 1 days old.", game.InfoLines);
+    }
+
+    [Fact]
     public void A_credit_of_nothing_goes_nowhere()
     {
         var game = _world.Start();
