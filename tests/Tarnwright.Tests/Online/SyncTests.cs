@@ -112,6 +112,25 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up()
+    {
+        var game = PlayOnline();
+        game.LeaveGame();
+        game.Settle();
+        foreach (var (key, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
+            Preferences.SetString(copy, Stored(key));
+        Preferences.SetString("Item_NonObstacle_1", "garbage");
+
+        game.Load();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+
+        Assert.Equal(game.World.gameTime, GameTimeOnServer);
+        Assert.False(_world.OnServer().hasKey("gameData.serverData.Slot_1"));
+    }
+
+    [Fact]
     public void A_save_reply_that_says_the_link_is_gone_signs_out_of_facebook_and_apple_alike()
     {
         var game = PlayOnline();
