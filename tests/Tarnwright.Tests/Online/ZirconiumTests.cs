@@ -51,6 +51,18 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
+    public void After_a_credit_the_balance_shown_is_the_server_s()
+    {
+        var game = _world.Start();
+        _world.Service.Call("addZirconium", ("playerId", PlayerData.playerId), ("amount", "4"));
+
+        Credit(1);
+        game.Settle();
+
+        Assert.Equal((5, 5), (PlayerData.zirconium, BalanceOnServer));
+    }
+
+    [Fact]
     public void The_account_s_age_counts_whole_days_only()
     {
         var store = _world.Start().Store;
