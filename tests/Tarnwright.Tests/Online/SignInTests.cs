@@ -15,6 +15,10 @@ public sealed class SignInTests : IDisposable
         var game = PlayOnSecondDeviceAndConnect();
 
         Answer(game, "Use the Linked One");
+        Assert.Equal(0, SavedAtAsSentAtStartUp());
+        Game.instance.refreshGame();
+        game.Settle();
+        Assert.NotEqual(0, SavedAtAsSentAtStartUp());
 
         Assert.Equal((firstPlayer, 1), (PlayerData.playerId, PlayerData.zirconium));
         Assert.Equal(3, Stat.getValue(StatType.STORMS));
@@ -69,8 +73,9 @@ public sealed class SignInTests : IDisposable
 
         game = _world.Start();
         Answer(game, "Connect to Facebook");
+        PlayerData.appleId = "apple-ann";
         Answer(game, "Cancel");
-        Assert.Equal(("", false), (PlayerData.fbId, FBFunctions.isConnected));
+        Assert.Equal(("", "", false), (PlayerData.fbId, PlayerData.appleId, FBFunctions.isConnected));
         Assert.False(Dialogs.instance.isShowing);
     }
 
@@ -130,6 +135,9 @@ public sealed class SignInTests : IDisposable
         Assert.Equal("me/photos", path);
         Assert.Equal(1280, Sprite.Decode(form!.Files["image"].Bytes)!.Bounds.Width);
     }
+
+    private long SavedAtAsSentAtStartUp() =>
+        new JSON(_world.Wire.Commands("startup")[^1].getString("gameInfo")).getLong("Slot_0.Globals_0.Timestamp", -1);
 
     private static void Answer(TestGame game, string button)
     {
