@@ -32,6 +32,19 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void Losing_the_focus_and_then_being_minimised_saves_and_sends_once()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+
+        game.Runtime.SetFocus(false);
+        game.Runtime.SetPaused(true);
+        game.Settle();
+
+        Assert.Single(Wire.Commands("saveGame"));
+    }
+
+    [Fact]
     public void What_changes_while_its_upload_is_in_flight_goes_up_too()
     {
         var game = PlayOnline();
