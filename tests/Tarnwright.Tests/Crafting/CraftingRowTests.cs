@@ -49,6 +49,19 @@ public sealed class CraftingRowTests : IDisposable
         Assert.Equal((ItemType.find("Log")!.itemId, 2), ((int)task["itemTypeId"], (int)task["bomIndex"]));
     }
 
+    [Fact]
+    public void OfTwoRowsEquallyFarOffTheOneWithMoreAtHandComesFirst()
+    {
+        // A knife has one of its two ingredients at hand, a shovel two of its four.
+        _game.Give("Twine");
+        _game.Give("Stick");
+        List.show();
+        _game.Frames();
+
+        var names = List.possibleItemIcons.Select(row => row.possibleItem.type.name).ToList();
+        Assert.Equal(["Shovel", "Knife"], names.Where(name => name is "Shovel" or "Knife"));
+    }
+
     private PossibleItemScript Row(string typeName)
     {
         if (!List.isShowing)

@@ -129,6 +129,31 @@ public sealed class StormTests : IDisposable
         Assert.Equal(ambience.ambienceRain, ambience.fadingAudioSource.Clip);
     }
 
+    [Fact]
+    public void LightningBeginsOnceTheRainIsHalfWayUp()
+    {
+        List<float> levelsAtFlashes = [];
+        for (var storm = 0; storm < 15; storm++)
+        {
+            StartStorm();
+            var start = Storm.time;
+            for (var wasLit = false; !Storm.isFullRain;)
+            {
+                _game.Frames();
+                var isLit = _game.World.daylightColor.R == 1;
+                if (isLit && !wasLit)
+                    levelsAtFlashes.Add(Storm.level);
+                wasLit = isLit;
+            }
+            _game.PassMinutes(start + 361 - _game.World.gameTime);
+            _game.Until(() => Storm.level == 0);
+        }
+
+        // The level takes 1.6 seconds to climb from 0.5 to 0.9: about ten flashes in fifteen storms.
+        Assert.All(levelsAtFlashes, level => Assert.True(level > 0.5f));
+        Assert.Contains(levelsAtFlashes, level => level < 0.9f);
+    }
+
     private void StartStorm()
     {
         _game.World.startRain();
