@@ -200,6 +200,23 @@ public sealed class DisplayTests
     public void On_a_tablet_a_notice_comes_down_below_the_ground_icons_and_covers_no_text(int width, int height)
     {
         using var game = CrowdedTile(new() { ScreenSize = new(width, height) }, out _);
+        AssertANoticeCoversNoText(game);
+    }
+
+    [Theory]
+    [InlineData(1280, 600)]
+    [InlineData(1280, 720)]
+    public void On_a_phone_a_notice_comes_down_below_one_row_of_ground_icons(int width, int height)
+    {
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = true, ScreenSize = new(width, height) });
+        foreach (var name in (string[])["Stick", "Stone", "Coconut", "Dry Grass", "Twine"])
+            game.PutOnGround(name);
+        game.Seconds(1);
+        AssertANoticeCoversNoText(game);
+    }
+
+    static void AssertANoticeCoversNoText(TestGame game)
+    {
         Message.show("You already have 2 active tasks.");
         game.Seconds(0.5f);
 

@@ -79,6 +79,8 @@ public sealed partial class IngameUI
         }
     }
 
+    bool isSecondGroundRowUsed;
+
     // Between the lowest ground icon and a notice: a unit only, as the names leave some air below themselves.
     const float NOTICE_GAP = 1;
 
@@ -115,15 +117,19 @@ public sealed partial class IngameUI
         float scale = nextSlot <= fullSizeSlots ? 1 : (float)fullSizeSlots / Math.Min(nextSlot, slotsInRow);
         groundItemIconsParent.Scaled(scale);
         createButton.Scaled(scale);
+        isSecondGroundRowUsed = nextSlot > slotsInRow;
         keepNoticeBelowGroundIcons();
     }
 
     /// <summary>A notice that came down over the icons would hide their names, or the very thing it speaks of.</summary>
-    /// <remarks>A phone has no band free below them: the tasks and the castaway are there, so it keeps its place.</remarks>
+    /// <remarks>
+    /// A phone has no band free below two rows: the tasks and the castaway are there, so it keeps its place then.
+    /// </remarks>
     void keepNoticeBelowGroundIcons()
     {
-        if (MobileDevice.isSmall)
+        if (MobileDevice.isSmall && isSecondGroundRowUsed)
         {
+            Message.keepBelow(0);
             return;
         }
         float lowest = groundItemIconsParent.SelfAndDescendants(activeOnly: true)
