@@ -44,4 +44,22 @@ public sealed class CraftingMeterTests : IDisposable
         _game.FinishCrafting();
         Assert.Equal(ran + 10, Stat.getValue(StatType.MINUTES_CRAFTING));
     }
+
+    [Fact]
+    public void TheCallForRescueTakesItsFullHalfHourAndCannotBeCancelled()
+    {
+        _game.Player.avatarType = AvatarType.allSorted.First(avatar => avatar.craftSpeed == 125);
+        _game.Give("Space Phone");
+        _game.Give("Twine");
+        _game.PutOnGround("Tuned Antenna", _game.Player.lookTile);
+        var start = _game.World.gameTime;
+
+        _game.StartCraft("Phone Home");
+        Assert.True(Meter.isBusy);
+        Assert.False(Meter.cancelButton.Active);
+        _game.FinishCrafting();
+
+        Assert.Equal(30, _game.World.gameTime - start);
+        Assert.Equal(_game.World.day, _game.World.rescuedDay);
+    }
 }

@@ -217,6 +217,19 @@ public sealed class CommonTests : IDisposable
     }
 
     [Fact]
+    public void AResetTimerRunsAgainEvenFromAPause()
+    {
+        var timer = new GameTimer(10);
+        _game.Clock.Advance(TimeSpan.FromSeconds(4));
+        timer.isPaused = true;
+
+        timer.reset();
+        _game.Clock.Advance(TimeSpan.FromSeconds(9.9));
+
+        Assert.Equal((false, 0.1f), (timer.isPaused, MathF.Round(timer.timeRemaining, 3)));
+    }
+
+    [Fact]
     public void ResumingARunningTimerChangesNothing()
     {
         var timer = new GameTimer(10);
