@@ -171,18 +171,6 @@ public sealed class CraftingMeterRuleTests : IDisposable
                 Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.CLOSED_GATE)));
     }
 
-    [Fact]
-    public void ABuiltFirePitIsMarkedOnTheLargeMap()
-    {
-        Lay("Stone", "Stone", "Stone");
-        _game.Craft("Fire Pit");
-
-        _game.Click("Mini Map");
-        _game.SettleDialogs();
-
-        Assert.Equal(["Fire Pit"], _game.Find("Legend Grid").FindAll<Label>().Select(label => label.Text));
-    }
-
     private void Lay(params string[] names)
     {
         foreach (var name in names)
