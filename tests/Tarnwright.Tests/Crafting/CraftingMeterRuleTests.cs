@@ -171,6 +171,18 @@ public sealed class CraftingMeterRuleTests : IDisposable
                 Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.CLOSED_GATE)));
     }
 
+    [Fact]
+    public void CollectedWaterGoesIntoAnEmptyContainerLyingAtTheCastawaysFeet()
+    {
+        _game.PutOnGround("Freshwater Spring", Player.lookTile);
+        var can = _game.PutOnGround("Tin Can");
+
+        _game.Craft("Fresh Water");
+
+        // The can has room for two, and collecting goes on into it until it is full.
+        Assert.Equal(("Fresh Water added to Tin Can.", 2), (_game.Notice, can.itemCount));
+    }
+
     private void Lay(params string[] names)
     {
         foreach (var name in names)
