@@ -172,15 +172,15 @@ public sealed class CraftingMeterRuleTests : IDisposable
     }
 
     [Fact]
-    public void ABuiltFirePitIsMarkedOnTheLargeMap()
+    public void CollectedWaterGoesIntoAnEmptyContainerLyingAtTheCastawaysFeet()
     {
-        Lay("Stone", "Stone", "Stone");
-        _game.Craft("Fire Pit");
+        _game.PutOnGround("Freshwater Spring", Player.lookTile);
+        var can = _game.PutOnGround("Tin Can");
 
-        _game.Click("Mini Map");
-        _game.SettleDialogs();
+        _game.Craft("Fresh Water");
 
-        Assert.Equal(["Fire Pit"], _game.Find("Legend Grid").FindAll<Label>().Select(label => label.Text));
+        // The can has room for two, and collecting goes on into it until it is full.
+        Assert.Equal(("Fresh Water added to Tin Can.", 2), (_game.Notice, can.itemCount));
     }
 
     private void Lay(params string[] names)

@@ -16,6 +16,8 @@ public sealed class WinScreenRuleTests
 
         game.World.winGame();
         game.Seconds(3);
+        Assert.Contains("Win Music", game.Sounds.Played);
+        Assert.Contains(game.InfoLines, line => line.StartsWith("Analytics: win ", StringComparison.Ordinal));
         game.Click("Continue");
         game.SettleDialogs();
 
