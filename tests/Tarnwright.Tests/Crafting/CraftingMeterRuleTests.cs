@@ -183,6 +183,20 @@ public sealed class CraftingMeterRuleTests : IDisposable
         Assert.Equal(("Fresh Water added to Tin Can.", 2), (_game.Notice, can.itemCount));
     }
 
+    [Fact]
+    public void AResumedMeterTakesUpWhereItWas()
+    {
+        // A fire pit takes 10 minutes; after 1 s, 4 of them had passed, and the meter shows at least that much.
+        Lay("Stone", "Stone", "Stone");
+        _game.StartCraft("Fire Pit");
+        _game.Seconds(1);
+
+        _game.QuitAndResume();
+
+        Assert.True(Meter.isBusy);
+        Assert.InRange(Meter.meterRadial.Fill, 0.4f, 0.7f);
+    }
+
     private void Lay(params string[] names)
     {
         foreach (var name in names)
