@@ -46,10 +46,12 @@ internal abstract class Probe
         var folder = Directory.CreateTempSubdirectory("tarnwright-benchmark");
         try
         {
+            var options = new DesktopOptions(folder.FullName, false, WindowSize.Default, GameEnv.ENV_LOCAL, null);
+            probe.BeforeWindow(options);
             using var window = probe.Window = new GameWindow(WindowSize.Default);
             // A frame is timed by its work, not by the wait for the screen.
             SDL.SDL3.SDL_GL_SetSwapInterval(0);
-            probe.Measure(new DesktopOptions(folder.FullName, false, WindowSize.Default, GameEnv.ENV_LOCAL, null));
+            probe.Measure(options);
         }
         catch (StartupException refusal)
         {
@@ -81,6 +83,11 @@ internal abstract class Probe
     protected static double Percentile(double[] sorted, int percent) => sorted[sorted.Length * percent / 100];
 
     protected void ReportLaunch() => Report(Figure.Launch, Stopwatch.GetElapsedTime(_launchedAt).TotalMilliseconds);
+
+    /// <summary>What the program does before it opens its window.</summary>
+    protected virtual void BeforeWindow(DesktopOptions options)
+    {
+    }
 
     protected abstract void Measure(DesktopOptions options);
 }

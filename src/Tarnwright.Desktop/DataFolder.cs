@@ -9,6 +9,9 @@ public sealed class DataFolder : IDisposable
     // The system releases the lock however the process ends, so a crash leaves nothing to clean up.
     private readonly FileStream _lock;
 
+    // Opening the store costs more than opening the window, which does not need it, so the two are done side by side.
+    private readonly System.Threading.Tasks.Task<SqlitePreferenceStore> _store;
+
     /// <exception cref="StartupException">The folder is in use, or cannot be written.</exception>
     public DataFolder(string path)
     {
@@ -16,16 +19,24 @@ public sealed class DataFolder : IDisposable
         {
             Directory.CreateDirectory(path);
             _lock = File.Open(Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-            Store = new SqlitePreferenceStore(Path.Combine(path, "saves.db"));
-            LogFile = new LogFile(Path.Combine(path, "tarnwright.log"));
         }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (IsRefusal(failure))
         {
-            _lock?.Dispose();
-            throw new StartupException(LockedResults.Contains(failure.HResult)
-                ? $"another copy is already using the data folder {path}."
-                : $"the data folder {path} cannot be written. {failure.Message}");
+            throw Refusal(path, failure);
         }
+
+        LogFile = new LogFile(Path.Combine(path, "tarnwright.log"));
+        _store = System.Threading.Tasks.Task.Run(() =>
+        {
+            try
+            {
+                return new SqlitePreferenceStore(Path.Combine(path, "saves.db"));
+            }
+            catch (Exception failure) when (IsRefusal(failure))
+            {
+                throw Refusal(path, failure);
+            }
+        });
     }
 
     public static string DefaultPath => Path.Combine(
@@ -33,13 +44,30 @@ public sealed class DataFolder : IDisposable
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tarnwright");
 
-    public SqlitePreferenceStore Store { get; }
+    /// <summary>The saves, once they are open; the first use waits for them.</summary>
+    /// <exception cref="StartupException">The store cannot be written.</exception>
+    public SqlitePreferenceStore Store => _store.GetAwaiter().GetResult();
 
     public LogFile LogFile { get; }
 
     public void Dispose()
     {
-        Store.Dispose();
+        // The lock outlives the store, so that no other copy opens it while it is still open here.
+        try
+        {
+            Store.Dispose();
+        }
+        catch (StartupException)
+        {
+            // There is no store to close.
+        }
+
         _lock.Dispose();
     }
+
+    private static bool IsRefusal(Exception failure) => failure is IOException or UnauthorizedAccessException;
+
+    private static StartupException Refusal(string path, Exception failure) => new(LockedResults.Contains(failure.HResult)
+        ? $"another copy is already using the data folder {path}."
+        : $"the data folder {path} cannot be written. {failure.Message}");
 }

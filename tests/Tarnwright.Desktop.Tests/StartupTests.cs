@@ -42,6 +42,19 @@ public sealed class StartupTests : IDisposable
     }
 
     [Fact]
+    public void A_store_that_cannot_be_opened_is_refused_when_first_used_and_the_folder_is_let_go()
+    {
+        Directory.CreateDirectory(_folder["saves.db"]);
+        using (var folder = new DataFolder(_folder.Path))
+            Assert.Contains("cannot be written", Assert.Throws<StartupException>(() => folder.Store).Message);
+
+        Directory.Delete(_folder["saves.db"]);
+        using var next = new DataFolder(_folder.Path);
+        Assert.Empty(next.Store.Load());
+        Assert.Null(next.Store.DamagedCopy);
+    }
+
+    [Fact]
     public void The_log_stays_bounded_and_keeps_the_newest_lines()
     {
         var log = new LogFile(_folder["game.log"]);
