@@ -28,4 +28,21 @@ public sealed class WalkerTileChangeTests : IDisposable
         Assert.Same(sea.adjacentTile(Direction.NORTH_WEST), Player.lookTile);
         Assert.Equal(100, Player.health);
     }
+
+    // Turning to face a tree where the castaway stands is enough to find it and mark it.
+    [Fact]
+    public void TurningToFaceATreeFindsAndMarksIt()
+    {
+        var tree = _game.PutOnGround("Lemon Tree", Player.tile.adjacentTile(Direction.NORTH_EAST));
+        Player.moveDir = Direction.SOUTH;
+        Player.updateTiles();
+
+        Player.moveDir = Direction.NORTH_EAST;
+        Player.updateTiles();
+
+        Assert.Same(tree.tile, Player.lookTile);
+        Assert.True(tree.isDiscovered);
+        Assert.True(_game.World.destinationSprite.Node.Active);
+        Assert.Equal(tree.tile!.Node.XY, _game.World.destinationSprite.Node.XY);
+    }
 }
