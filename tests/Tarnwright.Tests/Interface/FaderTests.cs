@@ -1,0 +1,22 @@
+namespace Tarnwright.Tests;
+
+// A faded banner is on screen while any of it shows, and gone once it has faded right out.
+public sealed class FaderTests
+{
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.01f, true)]
+    [InlineData(0.5f, true)]
+    public void TheDayBannerShowsWhileAnyOfItIsThere(float alpha, bool isSeen)
+    {
+        using var game = TestGame.OnMeadow();
+        game.Until(() => !game.World.isDayCountShowing);
+        game.World.dayCountLabel.Text = "Morning of the third day";
+
+        game.World.dayCountFader.setAlpha(alpha);
+        game.Frames();
+
+        Assert.Equal(isSeen, game.Texts.Contains("Morning of the third day"));
+        Assert.Equal(isSeen, game.World.isDayCountShowing);
+    }
+}
