@@ -3,8 +3,8 @@ namespace Tarnwright.Engine;
 /// <summary>Turns the meshes of a stage into lit, clipped, outlined triangles on a camera's film.</summary>
 internal sealed class Filming
 {
-    // A triangle gains at most one corner from each of three clipping planes and two edges of a band.
-    private const int MostCorners = 8;
+    // A triangle gains at most one corner from each of three clipping planes.
+    private const int MostCorners = 6;
 
     // An outline is sorted this many of its widths back, so that none shows where two parts merely join.
     private const float OutlineSetBack = 2.5f;
@@ -17,7 +17,6 @@ internal sealed class Filming
     private readonly Limit[] _cutting = new Limit[3];
     private readonly Corner[] _polygon = new Corner[MostCorners];
     private readonly Corner[] _halfCut = new Corner[MostCorners];
-    private readonly Corner[] _band = new Corner[MostCorners];
     private Corner[] _surface = [];
     private Corner[] _hull = [];
     private Matrix4x4 _worldToView;
@@ -51,6 +50,7 @@ internal sealed class Filming
     public void Develop()
     {
         Triangles.Clear();
+        Triangles.Bands.Light(_lighting);
         foreach (var part in _meshes)
             Film(part);
 
@@ -166,31 +166,7 @@ internal sealed class Filming
     private void AddPolygon(Material material, bool inBands, float setBack)
     {
         var depth = (_polygon[0].Position.Z + _polygon[1].Position.Z + _polygon[2].Position.Z) / 3 + setBack;
-        var polygon = Clipped();
-        if (!inBands)
-        {
-            Triangles.Add(polygon, Vector4.One, _lens, material.Order, depth);
-            return;
-        }
-
-        float darkest = float.MaxValue, brightest = float.MinValue;
-        foreach (var corner in polygon)
-            (darkest, brightest) = (Math.Min(darkest, corner.Sunward), Math.Max(brightest, corner.Sunward));
-
-        for (var band = 0; band < Lighting.Bands.Length; band++)
-        {
-            var (from, to, _) = Lighting.Bands[band];
-            if (darkest >= from && brightest < to)
-            {
-                Triangles.Add(polygon, _lighting.InBand(band), _lens, material.Order, depth);
-            }
-            else if (darkest < to && brightest >= from)
-            {
-                var count = Corner.Cut(polygon, _halfCut, Limit.NoDarkerThan(from));
-                count = Corner.Cut(_halfCut.AsSpan(0, count), _band, Limit.NoBrighterThan(to));
-                Triangles.Add(_band.AsSpan(0, count), _lighting.InBand(band), _lens, material.Order, depth);
-            }
-        }
+        Triangles.Add(Clipped(), inBands, _lens, material.Order, depth);
     }
 
     private ReadOnlySpan<Corner> Clipped()

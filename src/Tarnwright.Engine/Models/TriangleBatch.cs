@@ -11,16 +11,21 @@ internal sealed class TriangleBatch
 
     private readonly List<SKPoint> _points = [];
     private readonly List<SKColor> _colors = [];
+    private readonly List<SKPoint> _inStrip = [];
     private readonly List<long> _places = [];
     private readonly List<int> _firstCorners = [];
     private readonly List<int> _inSight = [];
     private SKPoint[] _sortedPoints = [];
     private SKColor[] _sortedColors = [];
+    private SKPoint[] _sortedInStrip = [];
     private SKVertices? _prepared;
     private Vector2 _min;
     private Vector2 _max;
 
     public bool IsEmpty => _points.Count == 0;
+
+    /// <summary>The light of the bands, for the banded triangles.</summary>
+    public BandStrip Bands { get; } = new();
 
     public SKRect Bounds => new(_min.X, _min.Y, _max.X, _max.Y);
 
@@ -30,20 +35,25 @@ internal sealed class TriangleBatch
         _prepared = null;
         _points.Clear();
         _colors.Clear();
+        _inStrip.Clear();
         _places.Clear();
         _firstCorners.Clear();
         (_min, _max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
     }
 
-    public void Add(ReadOnlySpan<Corner> polygon, Vector4 light, Lens lens, int order, float depth)
+    /// <summary>
+    /// A polygon, as a fan from its first corner. Unless it is banded, the light is in its corners' colours already;
+    /// if it is, each of its points is lit by the band that the point's facing of the sun falls in.
+    /// </summary>
+    public void Add(ReadOnlySpan<Corner> polygon, bool isBanded, Lens lens, int order, float depth)
     {
         for (var i = 2; i < polygon.Length; i++)
         {
             _places.Add(PlaceOf(order, depth));
             _firstCorners.Add(_points.Count);
-            Add(polygon[0], light, lens);
-            Add(polygon[i - 1], light, lens);
-            Add(polygon[i], light, lens);
+            Add(polygon[0], isBanded, lens);
+            Add(polygon[i - 1], isBanded, lens);
+            Add(polygon[i], isBanded, lens);
         }
     }
 
@@ -58,11 +68,19 @@ internal sealed class TriangleBatch
     {
         if (_prepared is not null)
         {
-            canvas.DrawVertices(_prepared, SKBlendMode.Modulate, paint);
+            Draw(canvas, _prepared, paint);
             return;
         }
         using var vertices = Gather(canvas.LocalClipBounds);
+        Draw(canvas, vertices, paint);
+    }
+
+    private void Draw(SKCanvas canvas, SKVertices vertices, SKPaint paint)
+    {
+        var shader = paint.Shader;
+        paint.Shader = Bands.Shader;
         canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        paint.Shader = shader;
     }
 
     /// <summary>The triangles from the farthest to the nearest, leaving out those beside the window.</summary>
@@ -80,17 +98,17 @@ internal sealed class TriangleBatch
         if (_sortedPoints.Length <= count || _sortedPoints.Length > count + 3 * CornersPerStep)
         {
             var length = (count / CornersPerStep + 2) * CornersPerStep;
-            (_sortedPoints, _sortedColors) = (new SKPoint[length], new SKColor[length]);
+            (_sortedPoints, _sortedColors, _sortedInStrip) = (new SKPoint[length], new SKColor[length], new SKPoint[length]);
         }
 
         for (var i = 0; i < count; i++)
         {
             var corner = _inSight[i / 3] + i % 3;
-            (_sortedPoints[i], _sortedColors[i]) = (_points[corner], _colors[corner]);
+            (_sortedPoints[i], _sortedColors[i], _sortedInStrip[i]) = (_points[corner], _colors[corner], _inStrip[corner]);
         }
 
         _sortedPoints.AsSpan(count).Clear();
-        return SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedColors);
+        return SKVertices.CreateCopy(SKVertexMode.Triangles, _sortedPoints, _sortedInStrip, _sortedColors);
     }
 
     private static bool IsBeside(SKRect window, float a, float b, float c) =>
@@ -103,10 +121,11 @@ internal sealed class TriangleBatch
         return ((long)order << 32) + (bits < 0 ? bits ^ int.MaxValue : bits);
     }
 
-    private void Add(in Corner corner, Vector4 light, Lens lens)
+    private void Add(in Corner corner, bool isBanded, Lens lens)
     {
         var point = lens.Project(corner.Position);
-        var color = Vector4.Clamp(corner.Color * light, Vector4.Zero, Vector4.One) * byte.MaxValue;
+        _inStrip.Add(isBanded ? BandStrip.At(corner.Sunward) : BandStrip.Unbanded);
+        var color = Vector4.Clamp(corner.Color, Vector4.Zero, Vector4.One) * byte.MaxValue;
         (_min, _max) = (Vector2.Min(_min, point), Vector2.Max(_max, point));
         _points.Add(new SKPoint(point.X, point.Y));
         _colors.Add(new SKColor((byte)color.X, (byte)color.Y, (byte)color.Z, (byte)color.W));

@@ -53,6 +53,24 @@ public sealed class ModelTests : IDisposable
         Assert.True(PosedPixelAt(view, -0.8f, 0, 0).Red > PosedPixelAt(view, 0.8f, 0, 0).Red + 50);
     }
 
+    [Fact]
+    public void EachBandLightsAllItsPointsAlikeAndTheBrightestTakesAColourUpToWhite()
+    {
+        var view = Show(fieldOfView: null);
+        _stage.Add(new Node("Sun") { Rotation = new(0, 90, 0) }.With(new Light { Intensity = 0.5f }));
+        Put(Shapes.Tube(new Color(1, 0.5f, 0.25f), new(0, -1, 0, 1), new(0, 1, 0, 1)), new Material());
+
+        // Across the tube the sun's share goes from 1.08 on the lit side to 0.82 and then 0.12, over 0.55 of ambient.
+        (float X, float Light)[] points = [(-0.95f, 1.09f), (-0.6f, 0.96f), (-0.3f, 0.96f), (0.5f, 0.61f)];
+        foreach (var (x, light) in points)
+        {
+            var pixel = PosedPixelAt(view, x, 0, 0);
+            Assert.Equal(Math.Min(255, 255 * light), pixel.Red, tolerance: 2);
+            Assert.Equal(127 * light, pixel.Green, tolerance: 2);
+            Assert.Equal(63 * light, pixel.Blue, tolerance: 2);
+        }
+    }
+
     [Theory]
     [InlineData(40f)]
     [InlineData(null)]
