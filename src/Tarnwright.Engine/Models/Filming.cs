@@ -4,7 +4,7 @@ namespace Tarnwright.Engine;
 internal sealed class Filming
 {
     // A triangle gains at most one corner from each of three clipping planes.
-    private const int MostCorners = 6;
+    private const int MostCorners = 7;
 
     // An outline is sorted this many of its widths back, so that none shows where two parts merely join.
     private const float OutlineSetBack = 2.5f;
@@ -19,6 +19,8 @@ internal sealed class Filming
     private readonly Corner[] _halfCut = new Corner[MostCorners];
     private Corner[] _surface = [];
     private Corner[] _hull = [];
+    private bool[] _isFacing = [];
+    private bool[] _isHullFacing = [];
     private Matrix4x4 _worldToView;
     private Lens _lens;
     private int _cuttingCount;
@@ -96,24 +98,61 @@ internal sealed class Filming
         var handedness = Math.Sign(toView.GetDeterminant());
         var unit = Vector3.TransformNormal(Vector3.UnitZ, toView).Length();
         var indices = mesh.Indices;
+        var outlineSetBack = (material.Outline * OutlineSetBack - part.OutlineLift) * unit;
+        if (_isFacing.Length < indices.Length / 3)
+            (_isFacing, _isHullFacing) = (new bool[indices.Length / 3], new bool[indices.Length / 3]);
         for (var i = 0; i < indices.Length; i += 3)
         {
             var triangle = indices.Slice(i, 3);
-            if (Facing(_surface, triangle) * handedness < 0)
+            _isFacing[i / 3] = Facing(_surface, triangle) * handedness < 0;
+            if (_isFacing[i / 3])
             {
                 Take(_surface, triangle);
-                AddPolygon(material, material.Shading == Shading.Banded, -part.Lift * unit);
+                AddPolygon(material, material.Shading == Shading.Banded, -part.Lift * unit, corners: 3);
             }
 
-            if (material.Outline > 0 && Facing(_hull, triangle) * handedness > 0)
+            // Where the hull turns away before the surface does, it shows past the surface's rim.
+            _isHullFacing[i / 3] = Facing(_hull, triangle) * handedness <= 0;
+            if (material.Outline > 0 && _isFacing[i / 3] && !_isHullFacing[i / 3])
             {
                 Take(_hull, triangle);
-                AddPolygon(material, inBands: false, (material.Outline * OutlineSetBack - part.OutlineLift) * unit);
+                AddPolygon(material, inBands: false, outlineSetBack, corners: 3);
             }
+        }
+
+        if (material.Outline > 0)
+            AddOutline(mesh, material, outlineSetBack);
+    }
+
+    /// <summary>
+    /// Draws of the outline's hull only what can show past the surface: a band from each edge where the surface or
+    /// the hull turns away from the camera, out to where the hull has pushed that edge. An open edge counts where its
+    /// side is turned away, as a leaf's back shows past its front.
+    /// </summary>
+    private void AddOutline(Mesh mesh, Material material, float setBack)
+    {
+        foreach (var (from, to, triangle, other) in mesh.Edges.All)
+        {
+            var isRim = other == MeshEdges.None ? !_isFacing[triangle] : _isFacing[triangle] != _isFacing[other];
+            var isHullRim = other == MeshEdges.None
+                ? !_isHullFacing[triangle]
+                : _isHullFacing[triangle] != _isHullFacing[other];
+            if (!isRim && !isHullRim)
+                continue;
+
+            // Sorted as the farther of the two parts of the hull beside it.
+            var depth = HullDepth(mesh, triangle);
+            if (other != MeshEdges.None)
+                depth = Math.Max(depth, HullDepth(mesh, other));
+            _polygon[0] = _hull[from] with { Position = _surface[from].Position };
+            _polygon[1] = _hull[to] with { Position = _surface[to].Position };
+            _polygon[2] = _hull[to];
+            _polygon[3] = _hull[from];
+            Triangles.Add(Clipped(4), isBanded: false, _lens, material.Order, depth + setBack);
         }
     }
 
-    /// <summary>Works out each vertex once for the surface, and once pushed outward for the outline's hull.</summary>
+    /// <summary>Works out each vertex once for the surface, and once pushed outward along its normal for the outline.</summary>
     private void PlaceCorners(Mesh mesh, Material material, Color tint, Matrix4x4 toWorld, Matrix4x4 normalsToView)
     {
         var vertices = mesh.Vertices;
@@ -163,15 +202,23 @@ internal sealed class Filming
     private void Take(Corner[] corners, ReadOnlySpan<int> triangle) =>
         (_polygon[0], _polygon[1], _polygon[2]) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
 
-    private void AddPolygon(Material material, bool inBands, float setBack)
+    /// <summary>How far away the hull's triangle reaches: a band is sorted no nearer than the hull it stands for.</summary>
+    private float HullDepth(Mesh mesh, int triangle)
     {
-        var depth = (_polygon[0].Position.Z + _polygon[1].Position.Z + _polygon[2].Position.Z) / 3 + setBack;
-        Triangles.Add(Clipped(), inBands, _lens, material.Order, depth);
+        var corners = mesh.Indices.Slice(3 * triangle, 3);
+        return Math.Max(_hull[corners[0]].Position.Z, Math.Max(_hull[corners[1]].Position.Z, _hull[corners[2]].Position.Z));
     }
 
-    private ReadOnlySpan<Corner> Clipped()
+    private void AddPolygon(Material material, bool inBands, float setBack, int corners)
     {
-        var count = 3;
+        var depth = 0f;
+        foreach (var corner in _polygon.AsSpan(0, corners))
+            depth += corner.Position.Z / corners;
+        Triangles.Add(Clipped(corners), inBands, _lens, material.Order, depth + setBack);
+    }
+
+    private ReadOnlySpan<Corner> Clipped(int count)
+    {
         foreach (var limit in _cutting.AsSpan(0, _cuttingCount))
         {
             if (Crosses(_polygon.AsSpan(0, count), limit))

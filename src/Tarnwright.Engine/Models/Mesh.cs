@@ -9,6 +9,9 @@ public sealed partial class Mesh(Vertex[] vertices, int[] indices)
 
     public ReadOnlySpan<int> Indices => indices;
 
+    /// <summary>Worked out when first needed, since only outlined meshes need it.</summary>
+    internal MeshEdges Edges => field ??= new MeshEdges(indices);
+
     /// <summary>Both meshes as one.</summary>
     public static Mesh operator +(Mesh first, Mesh second)
     {

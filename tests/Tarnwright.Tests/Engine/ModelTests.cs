@@ -74,6 +74,25 @@ public sealed class ModelTests : IDisposable
     [Theory]
     [InlineData(40f)]
     [InlineData(null)]
+    public void AnOutlineRimsAModelButShowsNeitherOnItsFaceNorOverANearerOne(float? fieldOfView)
+    {
+        var view = Show(fieldOfView);
+        var outlined = new Material { Shading = Shading.Unlit, Outline = 0.15f };
+        Put(Shapes.Ball(Color.White, 1), outlined);
+        Put(Shapes.Ball(Color.Green, 0.6f).At(1, 0, 0), outlined, z: -2);
+        Assert.Equal(new SKColor(117, 94, 91), PosedPixelAt(view, -1.07f, 0, 0));
+        Assert.Equal(SKColors.Black, PosedPixelAt(view, -1.3f, 0, 0));
+        Assert.Equal(SKColors.White, PosedPixelAt(view, -0.9f, 0, 0));
+        Assert.Equal(SKColors.White, PosedPixelAt(view, 0, 0.9f, 0));
+
+        // Where the far ball's rim and outline pass behind the near one, the near one's face is whole.
+        Assert.Equal(SKColors.Lime, PosedPixelAt(view, 0.97f, 0.24f, 0));
+        Assert.Equal(SKColors.Lime, PosedPixelAt(view, 1.04f, -0.26f, 0));
+    }
+
+    [Theory]
+    [InlineData(40f)]
+    [InlineData(null)]
     public void ThePointerEntersTheNearestZoneAndItsRayMeetsThatZonesSurface(float? fieldOfView)
     {
         var view = Show(fieldOfView);
