@@ -87,6 +87,7 @@ public sealed unsafe class GameWindow : IDisposable
         _graphics.Flush();
         SDL_GL_SwapWindow(_window);
         _graphics.PurgeUnusedResources(UnusedTextureMilliseconds);
+        NativeHeap.FrameShown();
     }
 
     public void ToggleFullScreen() =>

@@ -53,7 +53,7 @@ public sealed class SoftwareMixer : IMixer
         /// <returns>Whether there is more to play.</returns>
         public bool AddTo(Span<float> output)
         {
-            var samples = voice.Clip.Samples;
+            ReadOnlySpan<short> samples = voice.Samples;
             var isStopped = voice.IsStopped;
             var goal = isStopped ? 0 : voice.Gain;
             // A one-shot keeps its sharp attack; a loop may begin mid-wave, so it is eased in.

@@ -11,6 +11,9 @@ public sealed class Voice(string name, AudioClip clip, float pitch, bool isLoop)
 
     public AudioClip Clip => clip;
 
+    /// <summary>The clip's samples, held here so that they stay in memory while it plays.</summary>
+    internal short[] Samples { get; } = clip.Hold();
+
     public float Pitch => pitch;
 
     public bool IsLoop => isLoop;
