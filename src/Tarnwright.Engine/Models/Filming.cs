@@ -3,7 +3,7 @@ namespace Tarnwright.Engine;
 /// <summary>Turns the meshes of a stage into lit, clipped, outlined triangles on a camera's film.</summary>
 internal sealed class Filming
 {
-    // A triangle gains at most one corner from each of three clipping planes.
+    // A band of outline has four corners, and gains at most one from each of three clipping planes.
     private const int MostCorners = 7;
 
     // An outline is sorted this many of its widths back, so that none shows where two parts merely join.
@@ -111,9 +111,12 @@ internal sealed class Filming
                 AddPolygon(material, material.Shading == Shading.Banded, -part.Lift * unit, corners: 3);
             }
 
+            if (material.Outline <= 0)
+                continue;
+
             // Where the hull turns away before the surface does, it shows past the surface's rim.
             _isHullFacing[i / 3] = Facing(_hull, triangle) * handedness <= 0;
-            if (material.Outline > 0 && _isFacing[i / 3] && !_isHullFacing[i / 3])
+            if (_isFacing[i / 3] && !_isHullFacing[i / 3])
             {
                 Take(_hull, triangle);
                 AddPolygon(material, inBands: false, outlineSetBack, corners: 3);
@@ -152,7 +155,7 @@ internal sealed class Filming
         }
     }
 
-    /// <summary>Works out each vertex once for the surface, and once pushed outward along its normal for the outline.</summary>
+    /// <summary>Works out each vertex once for the surface, and once pushed out for the outline.</summary>
     private void PlaceCorners(Mesh mesh, Material material, Color tint, Matrix4x4 toWorld, Matrix4x4 normalsToView)
     {
         var vertices = mesh.Vertices;
@@ -202,11 +205,12 @@ internal sealed class Filming
     private void Take(Corner[] corners, ReadOnlySpan<int> triangle) =>
         (_polygon[0], _polygon[1], _polygon[2]) = (corners[triangle[0]], corners[triangle[1]], corners[triangle[2]]);
 
-    /// <summary>How far away the hull's triangle reaches: a band is sorted no nearer than the hull it stands for.</summary>
+    /// <summary>How far the hull's triangle reaches: a band is sorted no nearer than the hull it stands for.</summary>
     private float HullDepth(Mesh mesh, int triangle)
     {
         var corners = mesh.Indices.Slice(3 * triangle, 3);
-        return Math.Max(_hull[corners[0]].Position.Z, Math.Max(_hull[corners[1]].Position.Z, _hull[corners[2]].Position.Z));
+        float a = _hull[corners[0]].Position.Z, b = _hull[corners[1]].Position.Z, c = _hull[corners[2]].Position.Z;
+        return Math.Max(a, Math.Max(b, c));
     }
 
     private void AddPolygon(Material material, bool inBands, float setBack, int corners)

@@ -98,13 +98,15 @@ internal sealed class TriangleBatch
         if (_sortedPoints.Length <= count || _sortedPoints.Length > count + 3 * CornersPerStep)
         {
             var length = (count / CornersPerStep + 2) * CornersPerStep;
-            (_sortedPoints, _sortedColors, _sortedInStrip) = (new SKPoint[length], new SKColor[length], new SKPoint[length]);
+            (_sortedPoints, _sortedColors) = (new SKPoint[length], new SKColor[length]);
+            _sortedInStrip = new SKPoint[length];
         }
 
         for (var i = 0; i < count; i++)
         {
             var corner = _inSight[i / 3] + i % 3;
-            (_sortedPoints[i], _sortedColors[i], _sortedInStrip[i]) = (_points[corner], _colors[corner], _inStrip[corner]);
+            (_sortedPoints[i], _sortedColors[i]) = (_points[corner], _colors[corner]);
+            _sortedInStrip[i] = _inStrip[corner];
         }
 
         _sortedPoints.AsSpan(count).Clear();
