@@ -13,6 +13,7 @@ public sealed class ModelView : Graphic
     private double _drawnAt = double.NegativeInfinity;
     private bool _isFilmWaiting;
     private int _filmedIn;
+    private int _drawnIn = int.MinValue;
     private Task? _developing;
 
     /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
@@ -49,6 +50,7 @@ public sealed class ModelView : Graphic
     public void Refresh()
     {
         FinishDeveloping();
+        _oversampler.ForgetAside();
         _filming.Film(Stage, Camera, Ambient);
         (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
     }
@@ -76,16 +78,12 @@ public sealed class ModelView : Graphic
 
     protected internal override void Draw(Painter painter)
     {
-        if (IsSmall && DrawSmall(painter))
-            return;
-        if (IsLive && !IsSmall)
-        {
+        if (IsSmall)
+            DrawSmall(painter);
+        else if (IsLive)
             DrawAhead(painter);
-            return;
-        }
-        if (IsLive)
-            Refresh();
-        DrawFilm(painter);
+        else
+            DrawFilm(painter);
     }
 
     protected override void OnDisabled()
@@ -104,32 +102,53 @@ public sealed class ModelView : Graphic
     }
 
     /// <summary>
-    /// Poses a small picture in one frame and draws it in the next, showing the last one meanwhile, so that no frame
-    /// bears both halves of the work, and a frame drawn twice looks the same both times. The pose is read from the scene
-    /// at once and developed into triangles on another thread in between. Small pictures also take turns, so that two
-    /// of them cost a frame no more than one. Whether that was all there was to do.
+    /// Poses a small picture and shows it when the next is due, showing the last one meanwhile. The pose is read from
+    /// the scene at once; the picture is developed and drawn in memory on another thread in between, so that no frame's
+    /// own drawing bears its triangles. Small pictures also take turns, so that two of them cost a frame no more than
+    /// one. A frame drawn twice looks the same both times.
     /// </summary>
-    private bool DrawSmall(Painter painter)
+    private void DrawSmall(Painter painter)
     {
-        if (_isFilmWaiting && _filmedIn != Time.FrameCount)
-        {
-            DrawFilm(painter);
-            return true;
-        }
+        // What was posed or shown before a frame in which the view was not drawn is out of date.
+        var isAfterGap = _drawnIn < Time.FrameCount - 1;
+        _drawnIn = Time.FrameCount;
         var keptFor = _frameOfLastSmallPicture == Time.FrameCount ? 2 * SmallPictureSeconds : SmallPictureSeconds;
-        var isDue = Time.ExactElapsed - _drawnAt >= keptFor;
-        if (!_oversampler.TryDrawAgain(painter, Color))
+        var isDue = IsLive && Time.ExactElapsed - _drawnAt >= keptFor;
+        if (_isFilmWaiting && (isDue && !isAfterGap || !IsLive))
         {
-            // With nothing to show meanwhile, the picture is posed and drawn at once.
-            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
-            return false;
+            ShowAside(painter);
         }
-        if (isDue && IsLive && !_isFilmWaiting)
+        else if (IsLive && isAfterGap || !_oversampler.TryDrawAgain(painter, Color))
         {
+            // With nothing to show meanwhile, the picture is posed and shown at once.
             (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
-            FilmAhead();
+            if (IsLive)
+                Refresh();
+            ShowAside(painter);
+            return;
         }
-        return true;
+
+        if (!isDue)
+            return;
+        (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+        _filming.Frame(Stage, Camera, Ambient);
+        _isFilmWaiting = true;
+        var placing = Oversampler.PlaceOn(painter, Node.Rect);
+        _developing = Task.Run(() =>
+        {
+            _filming.Develop();
+            _oversampler.DrawAside(_filming.Triangles, placing);
+        });
+    }
+
+    /// <summary>Shows the picture last taken, drawn in memory here if it was not on another thread.</summary>
+    private void ShowAside(Painter painter)
+    {
+        FinishDeveloping();
+        _isFilmWaiting = false;
+        if (!_oversampler.HasAside)
+            _oversampler.DrawAside(_filming.Triangles, Oversampler.PlaceOn(painter, Node.Rect));
+        _oversampler.ShowAside(painter, Color);
     }
 
     /// <summary>
@@ -144,11 +163,6 @@ public sealed class ModelView : Graphic
         if (!_isFilmWaiting || _filmedIn != Time.FrameCount - 1)
             Refresh();
         DrawFilm(painter);
-        FilmAhead();
-    }
-
-    private void FilmAhead()
-    {
         _filming.Frame(Stage, Camera, Ambient);
         (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
         _developing = Task.Run(() =>

@@ -18,6 +18,7 @@ internal sealed class TriangleBatch
     private SKPoint[] _sortedPoints = [];
     private SKColor[] _sortedColors = [];
     private SKPoint[] _sortedInStrip = [];
+    private readonly SKPaint _paint = new() { Color = SKColors.White };
     private SKVertices? _prepared;
     private Vector2 _min;
     private Vector2 _max;
@@ -64,23 +65,17 @@ internal sealed class TriangleBatch
         _prepared = Gather(window: null);
     }
 
-    public void Draw(SKCanvas canvas, SKPaint paint)
+    /// <summary>Draws them in white light, on whichever thread has the batch.</summary>
+    public void Draw(SKCanvas canvas)
     {
+        _paint.Shader = Bands.Shader;
         if (_prepared is not null)
         {
-            Draw(canvas, _prepared, paint);
+            canvas.DrawVertices(_prepared, SKBlendMode.Modulate, _paint);
             return;
         }
         using var vertices = Gather(canvas.LocalClipBounds);
-        Draw(canvas, vertices, paint);
-    }
-
-    private void Draw(SKCanvas canvas, SKVertices vertices, SKPaint paint)
-    {
-        var shader = paint.Shader;
-        paint.Shader = Bands.Shader;
-        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
-        paint.Shader = shader;
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, _paint);
     }
 
     /// <summary>The triangles from the farthest to the nearest, leaving out those beside the window.</summary>

@@ -138,20 +138,31 @@ public sealed class ModelTests : IDisposable
     }
 
     [Fact]
-    public void ASmallPictureIsPosedInOneFrameAndShownInTheNextAndAFrameDrawnTwiceLooksTheSame()
+    public void ASmallPictureIsShownWhenTheNextIsDueAndTakenAfreshAfterAFrameWithoutIt()
     {
         var view = Show(fieldOfView: null, isSmall: true);
         var ball = Put(Shapes.Ball(Color.Red, 1), Unlit).Node;
         Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
 
+        // Due: the ball is posed where it is now, and the last picture is shown meanwhile.
         ball.Position = new Vector3(2, 0, 0);
         _game.Frames(secondsEach: 0.1f);
         Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
         Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
 
+        ball.Position = new Vector3(-2, 0, 0);
         _game.Frames(secondsEach: 0.001f);
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+
+        _game.Frames(secondsEach: 0.1f);
         Assert.Equal(SKColors.Black, PixelAt(view, 0, 0, 0));
         Assert.Equal(SKColors.Red, PixelAt(view, 2, 0, 0));
+        Assert.Equal(SKColors.Black, PixelAt(view, -2, 0, 0));
+
+        // The pose taken then, with the ball at -2, is out of date once a frame has gone by without the view.
+        ball.Position = Vector3.Zero;
+        _game.Frames(2, secondsEach: 0.1f);
+        Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
     }
 
     [Fact]
