@@ -76,15 +76,23 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void ATaskNamesItsItemWithTheLineBreaksOfTheName()
+    public void ATaskIsReadyOnlyWithEveryIngredientAtHandAndNamesItsItemWithTheLineBreaksOfTheName()
     {
         using var game = TestGame.OnMeadow();
-        Pin("Bundle of Sticks");
+        var task = Pin("Bundle of Sticks")!;
         Assert.Contains("Items needed for\nBundle\nof Sticks:", game.Texts);
 
-        game.Give("Stick", 5);
+        // The twine is at hand, and one stick of five is still missing.
         game.Give("Twine");
+        game.Give("Stick", 4);
+        Assert.Contains("Items needed for\nBundle\nof Sticks:", game.Texts);
+        Assert.Equal([("4/5", false), ("1", true)], task.items.Select(row => (row.label.Text, row.checkmark.Active)));
+        Assert.False(task.readyUI.Active);
+
+        game.Give("Stick", 2);
         Assert.Contains("Ready to create\nBundle\nof Sticks", game.Texts);
+        Assert.Equal([("5", true), ("1", true)], task.items.Select(row => (row.label.Text, row.checkmark.Active)));
+        Assert.True(task.readyUI.Active);
     }
 
     [Theory]
