@@ -118,6 +118,26 @@ public sealed class DragAndDropTests
         Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
     }
 
+    [Theory]
+    [InlineData("Large Pouch", true, "Large Pouch is full.")]
+    [InlineData("Tin Can", false, "Tin Can can only hold liquids.")]
+    public void A_carried_container_that_another_refuses_stays_closed_where_it_was(string onto, bool fill, string notice)
+    {
+        using var game = WithOpenInventory();
+        var pouch = game.Give("Small Pouch");
+        var target = game.Give(onto);
+        while (fill && !target.isFull)
+            game.PutOnGround("Stick").setLocation(target);
+        var sounds = game.Sounds.Played.Count;
+
+        game.Drag(pouch.Node, target.Node);
+
+        Assert.Equal((notice, game.Player), (game.Notice, pouch.location));
+        Assert.Null(game.World.ui.inventory.openedItem);
+        Assert.False(game.World.ui.inventory.openedItemParent.Active);
+        Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
+    }
+
     [Fact]
     public void A_drag_outlasts_a_new_layout_and_ends_cleanly_when_its_item_is_gone_or_out_of_reach()
     {
