@@ -121,7 +121,7 @@ public sealed class DragAndDropTests
     [Theory]
     [InlineData("Large Pouch", true, "Large Pouch is full.")]
     [InlineData("Tin Can", false, "Tin Can can only hold liquids.")]
-    public void A_carried_container_that_another_refuses_stays_closed_where_it_was(string onto, bool fill, string notice)
+    public void A_carried_container_that_another_refuses_stays_closed(string onto, bool fill, string notice)
     {
         using var game = WithOpenInventory();
         var pouch = game.Give("Small Pouch");
