@@ -187,4 +187,19 @@ public sealed class DogTests : IDisposable
         Assert.Equal(!dog.tile.isDry, dog.surfaceRing.Active);
         Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
     }
+
+    [Fact]
+    public void AFollowerWhosePathAFenceHasSinceCutStopsShortOfIt()
+    {
+        var dog = _game.PutDog(_game.Offset(0, 8));
+        _game.Until(() => dog.isWalking);
+        _game.FenceIn(_game.Player.tile, radius: 3);
+
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            _game.Frames();
+            Assert.False(dog.tile.hasObstacle, $"the dog stands on the fence at {dog.tilePosition}");
+        }
+        Assert.True(dog.tile.hexDistanceToTile(_game.Player.tile) > 3);
+    }
 }

@@ -35,4 +35,23 @@ public sealed class HeadUpDisplayRuleTests : IDisposable
         _game.Seconds(0.3f);
         Assert.True(_game.World.ui.isFullyVisible);
     }
+
+    // The castaway walks down to the beach, facing the sea, with or without a school of fish there and a pole.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheFishingButtonShowsOnlyToACastawayWithAPoleFacingASchool(bool school, bool pole, bool isShown)
+    {
+        var column = _game.Player.tilePosition.x;
+        if (school)
+            _game.PutOnGround("School of Fish", Tile.getAt(column, TestGame.BeachRow - 1));
+        if (pole)
+            _game.Give("Fishing Pole");
+
+        _game.WalkTo(Tile.getAt(column, TestGame.BeachRow)!);
+        _game.Seconds(2);
+
+        Assert.Equal(isShown, _game.World.ui.fishingButton.Active);
+    }
 }
