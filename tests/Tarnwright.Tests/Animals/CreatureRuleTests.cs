@@ -1,8 +1,22 @@
 namespace Tarnwright.Tests;
 
-/// <summary>Where the creature breaks the surface: dry ground shows a ring of earth, the sea only its glow.</summary>
-public sealed class CreatureSurfaceTests
+/// <summary>How the creature roams, and where it breaks the surface.</summary>
+public sealed class CreatureRuleTests
 {
+    // With no food, salvage or animal within eight steps, and no hunt off Brutal, it strolls six steps away.
+    [Fact]
+    public void WithNothingToGoForItStrollsSixSteps()
+    {
+        using var game = TestGame.OnMeadow();
+        var start = game.Offset(6, 6);
+        var creature = game.PutCreature(start);
+
+        game.Until(() => creature.isWalking);
+        game.Until(() => !creature.isWalking);
+
+        Assert.Equal(6, creature.tile.hexDistanceToTile(start));
+    }
+
     [Fact]
     public void HalfwayIntoTheSeaAndHalfwayOutOfItItOnlyGlows()
     {
