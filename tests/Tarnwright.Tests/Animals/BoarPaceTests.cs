@@ -26,4 +26,21 @@ public sealed class BoarPaceTests : IDisposable
         Assert.InRange(Math.Abs(stride.Y), 0, 70 * TestGame.FrameSeconds + 0.01f);
         Assert.True(stride.Length() > 0);
     }
+
+    // A calm boar sets off on its next step five seconds after the last one ended, sooner on a faster clock.
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 2.5f)]
+    public void ACalmBoarStepsOnceEveryFiveSecondsOfItsClock(float clockSpeed, float seconds)
+    {
+        _game.World.timeThrottle = InGame.NORMAL_TIME_THROTTLE / clockSpeed;
+        var boar = _game.PutBoar(_game.Offset(0, 8));
+        _game.Until(() => boar.isWalking, withinSeconds: 10);
+        _game.Until(() => !boar.isWalking);
+        var stepEnded = _game.Clock.GetUtcNow();
+
+        _game.Until(() => boar.isWalking, withinSeconds: 10);
+
+        Assert.Equal(seconds, (_game.Clock.GetUtcNow() - stepEnded).TotalSeconds, 0.05);
+    }
 }
