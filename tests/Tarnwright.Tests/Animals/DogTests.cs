@@ -202,4 +202,16 @@ public sealed class DogTests : IDisposable
         }
         Assert.True(dog.tile.hexDistanceToTile(_game.Player.tile) > 3);
     }
+
+    // A wild dog goes at least eight steps at a time, and no farther while the nearer ring has room.
+    [Fact]
+    public void AWildDogWandersEightStepsAtATime()
+    {
+        var start = _game.Offset(10, 10);
+        var dog = _game.PutDog(start, WILD, loyalty: 0);
+        _game.Until(() => dog.isWalking);
+        _game.Until(() => !dog.isWalking);
+
+        Assert.Equal(8, dog.tile.hexDistanceToTile(start));
+    }
 }
