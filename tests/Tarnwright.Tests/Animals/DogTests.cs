@@ -133,6 +133,20 @@ public sealed class DogTests : IDisposable
         Assert.Equal([near, atCamp, _game.Player.tile], left.Append(wanted).Select(stick => stick.tile));
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void AFetchingDogLeavesAStickWithinTwoRingsOfTheCamp(int ringsFromCamp, bool isFetched)
+    {
+        _game.PutOnGround("Fire Pit", _game.Offset(6, 0));
+        var stick = _game.PutOnGround("Stick", _game.Offset(6, ringsFromCamp));
+        var dog = _game.PutDog(_game.Offset(0, 1), FETCHING);
+
+        _game.Seconds(20);
+
+        Assert.Equal(isFetched, stick.location == dog || stick.tile == _game.Player.tile);
+    }
+
     [Fact]
     public void TheDogBarksABoarAwayButNotJustAfterItWasBitten()
     {
