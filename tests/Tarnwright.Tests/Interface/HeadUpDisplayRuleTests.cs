@@ -54,4 +54,16 @@ public sealed class HeadUpDisplayRuleTests : IDisposable
 
         Assert.Equal(isShown, _game.World.ui.fishingButton.Active);
     }
+
+    // Only a container's icon counts what it holds, even when that is nothing.
+    [Fact]
+    public void AnIconNamesItsItemAndAContainersAlsoCountsWhatItHolds()
+    {
+        var (stick, pouch, can) = (_game.Give("Stick"), _game.Give("Small Pouch"), _game.Give("Tin Can"));
+        _game.Give("Twine").setLocation(pouch);
+        _game.Click("Inventory Button");
+
+        Assert.Equal(
+            ["Stick", "Small Pouch (1)", "Tin Can (0)"], new[] { stick, pouch, can }.Select(item => item.label.Text));
+    }
 }
