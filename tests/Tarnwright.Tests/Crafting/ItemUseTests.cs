@@ -65,6 +65,7 @@ public sealed class ItemUseTests : IDisposable
     [InlineData("Fresh Water", "Drink")]
     [InlineData("Berries", "Eat")]
     [InlineData("Bandage", "heal")]
+    [InlineData("Hyper Mushroom", "Energize")]
     public void AHealingItemSoundsAsHealingAndFoodAsEatingBeforeDrinking(string typeName, string sound)
     {
         _game.Give(typeName).consume();
