@@ -189,6 +189,7 @@ public sealed class DogTests : IDisposable
     [InlineData(0, 4, 100, 4.5f)]
     [InlineData(0, 5, 100, 6)]
     [InlineData(0, 6, 100, 9)]
+    [InlineData(0, 1, 40, 2.4f)]
     [InlineData(0, 1, 10, 1.05f)]
     [InlineData(0, -12, 100, 4.5f)]
     public void AFollowerHurriesWhenBehindAndDragsWhenHungryOrSwimming(int east, int north, int nutrition, float speed)
