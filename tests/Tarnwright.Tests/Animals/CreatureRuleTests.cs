@@ -17,6 +17,36 @@ public sealed class CreatureRuleTests
         Assert.Equal(6, creature.tile.hexDistanceToTile(start));
     }
 
+    // The dog is scented first, so a player farther off within the same eight rings is left for another night.
+    [Fact]
+    public void OnBrutalItHuntsTheDogOverAPlayerFartherOff()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        var dog = game.PutDog(game.Offset(3, 6), Dog.Mode.STAYING);
+        var creature = game.PutCreature(game.Offset(0, 6));
+
+        game.Until(() => creature.mode == Creature.Mode.RETREATING);
+
+        Assert.Equal((74, 100), ((int)Math.Round(dog.loyalty), game.Player.health));
+    }
+
+    // The blow lands three quarters of a second after the creature rears up, sooner on a faster clock.
+    [Theory]
+    [InlineData(1, 0.75f)]
+    [InlineData(2, 0.375f)]
+    public void ItsBlowLandsThreeQuartersOfASecondAfterItRearsUp(float clockSpeed, float seconds)
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.World.timeThrottle = InGame.NORMAL_TIME_THROTTLE / clockSpeed;
+        var creature = game.PutCreature(game.Offset(4, 0));
+        game.Until(() => creature.mode == Creature.Mode.ATTACKING);
+        var rearedUp = game.Clock.GetUtcNow();
+
+        game.Until(() => game.Player.health < 100);
+
+        Assert.Equal(seconds, (game.Clock.GetUtcNow() - rearedUp).TotalSeconds, 0.04);
+    }
+
     [Fact]
     public void HalfwayIntoTheSeaAndHalfwayOutOfItItOnlyGlows()
     {
