@@ -57,6 +57,22 @@ public sealed class TutorialTests
         void Reads(params string[] ids) => Assert.Equal(ids, game.ReadTutorials(), StringComparer.OrdinalIgnoreCase);
     }
 
+    // The axe is suggested once a fire burns and there is no axe yet; the spear once there is an axe but no spear.
+    [Theory]
+    [InlineData("Small Fire", "axe1", true)]
+    [InlineData("Small Fire,Axe", "axe1", false)]
+    [InlineData("Axe", "spear", true)]
+    [InlineData("Axe,Spear", "spear", false)]
+    public void TheNextToolIsSuggestedOnlyUntilItIsMade(string things, string id, bool isShown)
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials(id);
+        foreach (var name in things.Split(','))
+            game.PutOnGround(name, ItemType.find(name)!.isObstacle ? game.Player.lookTile : null);
+
+        Assert.Equal(isShown, game.ReadTutorials().Contains(id));
+    }
+
     [Fact]
     public void TheMapSleepAndTheHutExplainTheirControls()
     {
