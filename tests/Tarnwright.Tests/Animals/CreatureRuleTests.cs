@@ -17,6 +17,17 @@ public sealed class CreatureRuleTests
         Assert.Equal(6, creature.tile.hexDistanceToTile(start));
     }
 
+    // Half health or less is spared; one point more is not.
+    [Fact]
+    public void OnBrutalAPlayerWithJustOverHalfTheirHealthIsHunted()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.Player.health = 51;
+        game.PutCreature(game.Offset(8, 0));
+        game.Seconds(6.5f);
+        Assert.True(game.Player.health < 41);
+    }
+
     // The dog is scented first, so a player farther off within the same eight rings is left for another night.
     [Fact]
     public void OnBrutalItHuntsTheDogOverAPlayerFartherOff()
