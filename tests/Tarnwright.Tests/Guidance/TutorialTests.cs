@@ -73,6 +73,19 @@ public sealed class TutorialTests
         Assert.Equal(isShown, game.ReadTutorials().Contains(id));
     }
 
+    // A dialog slides in over 0.35 seconds, and explains itself only once it is still.
+    [Fact]
+    public void TheMapExplainsItsControlsOnlyOnceItHasSlidIn()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("sleepButton");
+        game.Click("Mini Map");
+        game.Seconds(0.25f);
+        Assert.Null(game.ShownTutorial);
+
+        Assert.Equal(["sleepbutton"], game.ReadTutorials());
+    }
+
     [Fact]
     public void TheMapSleepAndTheHutExplainTheirControls()
     {
