@@ -101,6 +101,17 @@ public sealed class DogTests : IDisposable
             buttons.Select(button => (button.mode, button.button.Interactable, button.heartMeter.Fill)));
     }
 
+    // Following asks for 25, staying for 50 and fetching for 75.
+    [Theory]
+    [InlineData(25, new[] { true, true, false, false })]
+    [InlineData(50, new[] { true, true, true, false })]
+    [InlineData(75, new[] { true, true, true, true })]
+    public void ACommandOpensAtJustTheLoyaltyItAsksFor(float loyalty, bool[] usable)
+    {
+        _game.PutDog(_game.Offset(0, 1), loyalty: loyalty);
+        Assert.Equal(usable, _game.World.ui.dogStatusUI.dogModeButtons.Select(button => button.button.Interactable));
+    }
+
     [Fact]
     public void AStayingDogSitsAndNapsWhereItWasToldAndWakesAtOnceToFetch()
     {

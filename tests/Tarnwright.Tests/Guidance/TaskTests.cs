@@ -129,7 +129,12 @@ public sealed class TaskTests
 
         game.Until(() => bubble.isActive);
         game.World.storm.nextTime = int.MaxValue;
-        game.PassMinutes(5 * InGame.TIME_UNITS_PER_DAY);
+        game.PassMinutes(4 * InGame.TIME_UNITS_PER_DAY);
+        Assert.Equal(5, game.World.day);
+        game.Seconds(6);
+        Assert.True(bubble.isActive);
+
+        game.PassMinutes(InGame.TIME_UNITS_PER_DAY);
         game.Until(() => !bubble.isActive, withinSeconds: 6);
     }
 
