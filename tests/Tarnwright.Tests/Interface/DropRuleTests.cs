@@ -30,6 +30,23 @@ public sealed class DropRuleTests : IDisposable
         Assert.Equal(70, _game.Player.nutrition);
     }
 
+    // A full meter refuses only what would do nothing but fill it.
+    [Theory]
+    [InlineData("Bandage", 60, 100, 100, null)]
+    [InlineData("Berries", 100, 100, 60, null)]
+    [InlineData("Hyper Mushroom", 100, 100, 100, null)]
+    [InlineData("Fresh Water", 100, 60, 100, "You are not thirsty.")]
+    public void AFullMeterRefusesOnlyWhatWouldJustFillIt(
+        string typeName, int health, int nutrition, int hydration, string? notice)
+    {
+        (_game.Player.health, _game.Player.nutrition, _game.Player.hydration) = (health, nutrition, hydration);
+        var item = _game.PutOnGround(typeName);
+
+        _game.Drag(item.Node, Ui.statusMeters.Node);
+
+        Assert.Equal((notice, notice is null ? 0 : 1), (_game.Notice, _game.CountOf(typeName)));
+    }
+
     [Theory]
     [InlineData(1, null)]
     [InlineData(2, "The dog is too far away.")]
