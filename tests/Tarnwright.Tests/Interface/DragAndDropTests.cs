@@ -118,6 +118,23 @@ public sealed class DragAndDropTests
         Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
     }
 
+    // A tap opens a carried container and closes it again; one picked up from the ground stays closed.
+    [Fact]
+    public void A_tap_opens_and_closes_a_carried_container_but_not_one_just_picked_up()
+    {
+        using var game = WithOpenInventory();
+        var inventory = game.World.ui.inventory;
+        var pouch = game.PutOnGround("Small Pouch");
+
+        game.Click(pouch.Node);
+        Assert.Equal((game.Player, null), (pouch.location, inventory.openedItem));
+
+        game.Click(pouch.Node);
+        Assert.Same(pouch, inventory.openedItem);
+        game.Click(pouch.Node);
+        Assert.Null(inventory.openedItem);
+    }
+
     [Theory]
     [InlineData("Large Pouch", true, "Large Pouch is full.")]
     [InlineData("Tin Can", false, "Tin Can can only hold liquids.")]
