@@ -86,6 +86,23 @@ public sealed class TutorialTests
         Assert.Equal(["sleepbutton"], game.ReadTutorials());
     }
 
+    // The hut's page on its shelves waits while the storage covers them.
+    [Fact]
+    public void TheHutExplainsItsShelvesOnlyWhileTheyShow()
+    {
+        using var game = TestGame.OnMeadow();
+        var hut = game.PutOnGround("Hut", game.Player.lookTile);
+        game.ExpectTutorials("hut2");
+        game.Click(hut.Node);
+        game.Until(() => HutDialog.instance is not null);
+        HutDialog.instance!.storageClicked();
+        game.Seconds(1);
+        Assert.Null(game.ShownTutorial);
+
+        HutDialog.instance!.storageCloseClicked();
+        Assert.Equal(["hut2"], game.ReadTutorials());
+    }
+
     [Fact]
     public void TheMapSleepAndTheHutExplainTheirControls()
     {
