@@ -66,4 +66,18 @@ public sealed class HeadUpDisplayRuleTests : IDisposable
         Assert.Equal(
             ["Stick", "Small Pouch (1)", "Tin Can (0)"], new[] { stick, pouch, can }.Select(item => item.label.Text));
     }
+
+    // A notice stays two seconds, and a new one takes its place at once and starts the two seconds again.
+    [Fact]
+    public void ANoticeStaysTwoSecondsFromTheLatestOne()
+    {
+        Message.show("Inventory is full.");
+        _game.Seconds(1.5f);
+        Message.show("You are not thirsty.");
+        _game.Seconds(1.9f);
+        Assert.Equal("You are not thirsty.", _game.Notice);
+
+        _game.Seconds(0.2f);
+        Assert.Null(_game.Notice);
+    }
 }
