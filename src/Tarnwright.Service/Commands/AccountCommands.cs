@@ -10,7 +10,8 @@ internal sealed class AccountCommands(ServiceOptions options, PlayerStore player
     public JsonObject AddZirconium(Request request)
     {
         var player = players.Require(request.Id("playerId"));
-        var balance = (long)player.Zirconium + request.PositiveInteger("amount");
+        var amount = request.PositiveInteger("amount");
+        var balance = (long?)player.Zirconium + amount ?? throw new RefusedException(PlayerStore.BalanceDamage);
         if (balance > int.MaxValue)
         {
             throw new RefusedException("The balance cannot hold that amount.");

@@ -15,10 +15,18 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var needsFullSync = new JsonArray();
+        var damaged = new List<SaveSlot>();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
-            var merged = saves.Read(player, upload.Number).With(upload);
+            // A damaged slot is repaired by a whole one only, since the rest of a part is lost.
+            var stored = saves.Read(player, upload.Number);
+            var merged = stored.IsDamaged && !upload.IsWhole ? null : stored.With(upload);
+            if (merged is null && stored.IsDamaged)
+            {
+                damaged.Add(stored);
+            }
+
             if (merged is not null)
             {
                 saves.Write(player, merged);
@@ -31,25 +39,45 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var facebookId = request.Id("fbId");
-        return new()
+        return WithDamage(new()
         {
             ["disconnectFB"] = facebookId.Length > 0 && facebookId != player.FacebookId,
             ["needsFullSync"] = needsFullSync,
-        };
+        }, damaged.Select(slot => slot.DamageReport));
     }
 
     public JsonObject GetGame(Request request)
     {
         var slots = SlotsOf(players.Require(request.Id("playerId")));
-        return new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) };
+        return WithDamage(new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) }, DamageOf(slots));
     }
 
-    /// <summary>Compares save times with the device's: the newer copy of each slot wins.</summary>
-    public JsonObject Compare(Player player, JsonObject gameInfo)
+    /// <summary>Adds what is damaged here to a response, in words; a healthy account's replies are as they were.</summary>
+    public static JsonObject WithDamage(JsonObject response, IEnumerable<string> damage)
+    {
+        if (damage.Any())
+        {
+            response["damage"] = new JsonArray([.. damage.Select(text => JsonValue.Create(text))]);
+        }
+
+        return response;
+    }
+
+    public static IEnumerable<string> DamageOf(IEnumerable<SaveSlot> slots) =>
+        slots.Where(slot => slot.IsDamaged).Select(slot => slot.DamageReport);
+
+    public List<SaveSlot> SlotsOf(Player player) =>
+        [.. Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number))];
+
+    /// <summary>
+    /// Compares save times with the device's: the newer copy of each slot wins. A damaged slot is never the newer, so
+    /// the device's copy goes up whole in its place.
+    /// </summary>
+    public static JsonObject Compare(IEnumerable<SaveSlot> slots, JsonObject gameInfo)
     {
         var newerHere = new List<SaveSlot>();
         var newerOnDevice = new JsonArray();
-        foreach (var slot in SlotsOf(player))
+        foreach (var slot in slots)
         {
             var here = slot.IsWhole ? slot.Timestamp : -1;
             var onDevice = gameInfo[slot.Name].Member(slot.GlobalsKey).Member("Timestamp").Integer() ?? -1;
@@ -68,7 +96,4 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 
     private static JsonObject ToJson(IEnumerable<SaveSlot> slots) =>
         new(slots.Select(slot => KeyValuePair.Create(slot.Name, (JsonNode?)slot.ToJson())));
-
-    private IEnumerable<SaveSlot> SlotsOf(Player player) =>
-        Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number));
 }

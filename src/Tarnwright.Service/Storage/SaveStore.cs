@@ -1,11 +1,39 @@
 namespace Tarnwright.Service;
 
 /// <summary>The save tables of every player.</summary>
-internal sealed class SaveStore(Database database)
+internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
 {
-    public SaveSlot Read(Player player, int slot) => new(slot, database.Query(
-        row => (row.GetString(0), JsonNode.Parse(row.GetString(1))!),
-        "SELECT key, json FROM save_tables WHERE player = @1 AND slot = @2", player.Id, slot).ToDictionary());
+    /// <summary>A slot whose stored tables the game could not load is damaged: it is kept, and reported.</summary>
+    public SaveSlot Read(Player player, int slot)
+    {
+        var tables = new Dictionary<string, JsonNode>();
+        var damage = new List<string>();
+        var sql = "SELECT key, json FROM save_tables WHERE player = @1 AND slot = @2";
+        foreach (var (key, text) in database.Query(row => (row.GetString(0), row.GetString(1)), sql, player.Id, slot))
+        {
+            var table = Parse(text);
+            if (table is null)
+            {
+                damage.Add($"{key} is not JSON");
+            }
+            else if (Loadable.FlawOf(key, table) is { } flaw)
+            {
+                damage.Add($"{key} would not load, as {flaw}");
+            }
+            else
+            {
+                tables[key] = table;
+            }
+        }
+
+        var read = new SaveSlot(slot, tables) { Damage = damage };
+        if (read.IsDamaged)
+        {
+            log.LogWarning("Player {Player}: {Damage}", Player.ShortenIds(player.Id), read.DamageReport);
+        }
+
+        return read;
+    }
 
     public void Write(Player player, SaveSlot slot)
     {
@@ -14,6 +42,18 @@ internal sealed class SaveStore(Database database)
         {
             database.Execute(
                 "INSERT INTO save_tables VALUES (@1, @2, @3, @4)", player.Id, slot.Number, key, table.ToJsonString());
+        }
+    }
+
+    private static JsonObject? Parse(string text)
+    {
+        try
+        {
+            return JsonNode.Parse(text) as JsonObject;
+        }
+        catch (JsonException)
+        {
+            return null;
         }
     }
 }
