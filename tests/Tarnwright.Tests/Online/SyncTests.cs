@@ -223,7 +223,7 @@ public sealed class SyncTests : IDisposable
         game.Seconds(3);
 
         Assert.IsType<AboutScreenDialog>(Dialogs.instance.currentDialog);
-        Assert.True(Map.isIntact(0));
+        Assert.True(SaveDB.isLoadable(0));
     }
 
     [Theory]
