@@ -117,12 +117,12 @@ public sealed class APIManager : Component
             return request.Error;
         }
         string reply = request.Text.Trim();
-        string said = reply.Length == 0 ? "its reply was empty"
-            : JSON.tryParse(reply)?.getString("error") is { Length: > 0 } error ? $"it said: {error}"
-            : $"it said: {reply[..Math.Min(reply.Length, MAX_QUOTED_REPLY)]}";
+        string said = reply.Length == 0 ? "Its reply was empty."
+            : JSON.tryParse(reply)?.getString("error") is { Length: > 0 } error ? $"It said: {error}"
+            : $"It said: {reply[..Math.Min(reply.Length, MAX_QUOTED_REPLY)]}";
         return request.Status >= FIRST_SERVER_ERROR
-            ? $"{request.Error}: the server failed over this request, and {said}. Its own log tells why."
-            : $"{request.Error}: the server turned this request away, and {said}.";
+            ? $"{request.Error}: the server failed over this request, and its own log tells why. {said}"
+            : $"{request.Error}: the server turned this request away. {said}";
     }
 
     static JSON? readRequest(string body)
