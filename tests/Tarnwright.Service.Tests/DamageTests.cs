@@ -2,7 +2,10 @@ namespace Tarnwright.Service.Tests;
 
 public sealed class DamageTests : IDisposable
 {
-    private static readonly string[] TableNames = ["Globals", "Map", "Animal", "Unseen", "Item_Obstacle", "Item_NonObstacle"];
+    private const string OffTheIsland = "the castaway, the creature or the dog stands off the island";
+
+    private static readonly string[] TableNames =
+        ["Globals", "Map", "Animal", "Unseen", "Item_Obstacle", "Item_NonObstacle"];
 
     private readonly RunningService _service = new();
     private readonly string _player;
@@ -19,8 +22,8 @@ public sealed class DamageTests : IDisposable
     [InlineData("Animal_1", """{"rows":[{"Type":0},7]}""", "it is not a list of rows")]
     [InlineData("Globals_1", """{"rows":[]}""", "it has no row")]
     [InlineData("Globals_1", """{"rows":[{"Difficulty":4}]}""", "its difficulty is unknown")]
-    [InlineData("Globals_1", """{"rows":[{"DogTileX":5,"DogTileY":64}]}""", "the castaway, the creature or the dog stands off the island")]
-    [InlineData("Globals_1", """{"rows":[{"TileX":-3,"TileY":40}]}""", "the castaway, the creature or the dog stands off the island")]
+    [InlineData("Globals_1", """{"rows":[{"DogTileX":5,"DogTileY":64}]}""", OffTheIsland)]
+    [InlineData("Globals_1", """{"rows":[{"TileX":-3,"TileY":40}]}""", OffTheIsland)]
     [InlineData("Globals_1", """{"rows":[{"Difficulty":"3","TileX":0,"TileY":99,"CreatureTileX":"63"}]}""", null)]
     [InlineData("Map_1", "the rows in another order", null)]
     public void A_slot_that_the_game_could_not_load_is_refused_and_the_stored_one_stays(

@@ -52,7 +52,7 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         return WithDamage(new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) }, DamageOf(slots));
     }
 
-    /// <summary>Adds what is damaged here to a response, in words; a healthy account's replies are as they were.</summary>
+    /// <summary>Tells of damage in words; a healthy account's replies are as they were.</summary>
     public static JsonObject WithDamage(JsonObject response, IEnumerable<string> damage)
     {
         if (damage.Any())

@@ -11,7 +11,7 @@ internal static class Loadable
     private const int MapSize = 64;
     private const int Difficulties = 4;
 
-    /// <summary>A player without a tile of both coordinates starts anew; the creature and the dog must be on the grid.</summary>
+    /// <summary>A player without both coordinates starts anew; the creature and the dog must be on the grid.</summary>
     private const string PlayerTile = "Tile";
 
     private static readonly string[] WalkerTiles = [PlayerTile, "CreatureTile", "DogTile"];
@@ -41,7 +41,8 @@ internal static class Loadable
 
     /// <summary>Every row of the island once, each a terrain digit for each of its tiles.</summary>
     private static bool IsIntact(JsonArray rows) =>
-        rows.Select(row => row.Member("RowNo").Integer() ?? -1).Order().SequenceEqual(Enumerable.Range(0, MapSize).Select(y => (long)y))
+        rows.Select(row => row.Member("RowNo").Integer() ?? -1).Order()
+            .SequenceEqual(Enumerable.Range(0, MapSize).Select(y => (long)y))
         && rows.All(row => row.Member("MapRow") is JsonValue digits
             && digits.ToString() is { Length: MapSize } text
             && text.All(digit => digit is >= '0' and <= '5'));

@@ -47,7 +47,9 @@ internal sealed class PlayerStore(Database database, TimeProvider clock, ILogger
     private Player ReadPlayer(SqliteDataReader row)
     {
         var id = row.GetString(0);
-        var zirconium = row.GetValue(2) is long balance and >= int.MinValue and <= int.MaxValue ? (int)balance : (int?)null;
+        var zirconium = row.GetValue(2) is long and >= int.MinValue and <= int.MaxValue and var balance
+            ? (int)balance
+            : (int?)null;
         if (zirconium is null)
         {
             log.LogWarning("Player {Player}: {Damage}", Player.ShortenIds(id), BalanceDamage);

@@ -6,6 +6,8 @@ namespace Tarnwright.Tests;
 /// <summary>Damage on the server, or a server that sends what it should not, costs the device nothing.</summary>
 public sealed class DamageTests : IDisposable
 {
+    private const string Failed = "the server failed over this request, and its own log tells why.";
+
     private readonly OnlineWorld _world = new(environment: GameEnv.ENV_TEST1);
 
     private Wire Wire => _world.Wire;
@@ -57,7 +59,7 @@ public sealed class DamageTests : IDisposable
         game.ExpectLog("API command startup: Slot 0 is damaged on the server: Map_0 ");
         Assert.True(Game.instance.mainMenu.didGetStartupData);
         Assert.Equal(new JSON(Stored("Map_0")).ToString(), MapOnServer());
-        Assert.Contains(_world.Service.Log.Lines, line => line.StartsWith("Warning: Player ") && line.Contains("Map_0"));
+        Assert.Contains(_world.Service.Log.Lines, line => line.StartsWith("Warning: Player") && line.Contains("Map_0"));
 
         // Damaged while the game is played, the slot takes the part that goes up, and asks for the whole.
         game.Load();
@@ -71,10 +73,8 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HttpStatusCode.InternalServerError, "",
-        "HTTP 500 Internal Server Error: the server failed over this request, and its own log tells why. Its reply was empty.")]
-    [InlineData(HttpStatusCode.BadGateway, """{"error":"The upstream is down."}""",
-        "HTTP 502 Bad Gateway: the server failed over this request, and its own log tells why. It said: The upstream is down.")]
+    [InlineData(HttpStatusCode.InternalServerError, "", $"HTTP 500 Internal Server Error: {Failed} Its reply was empty")]
+    [InlineData(HttpStatusCode.BadGateway, """{"error":"Down."}""", $"HTTP 502 Bad Gateway: {Failed} It said: Down.")]
     [InlineData(HttpStatusCode.NotFound, "<html><title>No such page</title></html>",
         "HTTP 404 Not Found: the server turned this request away. It said: <html><title>No such page</title></html>")]
     public void A_server_s_failure_is_logged_with_what_it_said(HttpStatusCode status, string body, string logged)

@@ -46,7 +46,7 @@ public static partial class SaveDB
         Game.instance.mainMenu.refreshResumeButton();
     }
 
-    /// <summary>Only a started game that would load replaces the device's copy, which is otherwise the one kept.</summary>
+    /// <summary>Only a started game that would load replaces the device's copy, which stays otherwise.</summary>
     static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables)
     {
         if (!Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")

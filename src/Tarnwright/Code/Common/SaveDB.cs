@@ -86,7 +86,8 @@ public static partial class SaveDB
 
     /// <summary>An object whose rows are objects: a row of any other kind was never written by the game.</summary>
     static bool isTable(JSON? json) =>
-        json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?> rows && rows.TrueForAll(row => row is Dictionary<string, object?>);
+        json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?> rows
+        && rows.TrueForAll(row => row is Dictionary<string, object?>);
 
     /// <summary>Whether a table's value is not text at all: another writer's, or damaged in the store.</summary>
     static bool holdsOtherThanText(string tableName, int slotNo) =>

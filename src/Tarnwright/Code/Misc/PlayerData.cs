@@ -3,7 +3,7 @@ namespace Tarnwright;
 /// <summary>The player's account. Every change of an id or of the balance is stored at once.</summary>
 public static partial class PlayerData
 {
-    /// <summary>The longest id that the service takes: a longer one would shut the device out of every command.</summary>
+    /// <summary>The longest id that the service takes; a longer one would shut the device out.</summary>
     public const int MAX_ID_LENGTH = 128;
 
     public static DateTime serverTime { get; set; }
@@ -75,7 +75,7 @@ public static partial class PlayerData
         return false;
     }
 
-    /// <summary>Whether an id that a server hands out can be used. The device keeps its own in place of one that cannot.</summary>
+    /// <summary>Whether an id that a server hands out can be used; the device keeps its own otherwise.</summary>
     public static bool isUsableId(string id)
     {
         if (id.Length > MAX_ID_LENGTH)

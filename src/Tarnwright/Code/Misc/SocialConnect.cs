@@ -35,7 +35,8 @@ public static class SocialConnect
                 ? Localize.text("Error while signing into Apple. Please try again.")
                 : Localize.text("Error while connecting to facebook. Please try again."));
         }
-        else if (response?.getString("existingPlayerId") is { } existingPlayerId && PlayerData.isUsableId(existingPlayerId))
+        else if (response?.getString("existingPlayerId") is { } existingPlayerId
+            && PlayerData.isUsableId(existingPlayerId))
         {
             FBConnectChoiceDialog.showDialog(existingPlayerId, choiceCallback);
             Analytics.Record(
