@@ -73,7 +73,8 @@ public sealed class DamageTests : IDisposable
     }
 
     [Theory]
-    [InlineData(HttpStatusCode.InternalServerError, "", $"HTTP 500 Internal Server Error: {Failed} Its reply was empty")]
+    [InlineData(HttpStatusCode.InternalServerError, "",
+        $"HTTP 500 Internal Server Error: {Failed} Its reply was empty.")]
     [InlineData(HttpStatusCode.BadGateway, """{"error":"Down."}""", $"HTTP 502 Bad Gateway: {Failed} It said: Down.")]
     [InlineData(HttpStatusCode.NotFound, "<html><title>No such page</title></html>",
         "HTTP 404 Not Found: the server turned this request away. It said: <html><title>No such page</title></html>")]
