@@ -124,15 +124,18 @@ public sealed class SyncTests : IDisposable
         Assert.True(_world.OnServer().hasKey("gameData.serverData.Slot_0.Map_0"));
     }
 
-    [Fact]
-    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up()
+    [Theory]
+    [InlineData("Item_NonObstacle_1", "garbage")]
+    [InlineData("Map_1", """{"rows":[]}""")]
+    [InlineData("Globals_1", """{"rows":[{"Difficulty":7}]}""")]
+    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up(string key, string damaged)
     {
         var game = PlayOnline();
         game.LeaveGame();
         game.Settle();
-        foreach (var (key, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
-            Preferences.SetString(copy, Stored(key));
-        Preferences.SetString("Item_NonObstacle_1", "garbage");
+        foreach (var (original, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
+            Preferences.SetString(copy, Stored(original));
+        Preferences.SetString(key, damaged);
 
         game.Load();
         game.PassMinutes(30);
