@@ -96,6 +96,17 @@ public sealed class DamageTests : IDisposable
         Assert.Contains($"Warning: Player {_player[..8]}: {Damage}", _service.Log.Lines);
     }
 
+    [Fact]
+    public void A_failure_that_nobody_foresaw_is_answered_in_words_and_logged()
+    {
+        _service.Sql($"UPDATE players SET created = 1e300 WHERE id = '{_player}'");
+
+        var envelope = _service.Post(RunningService.Body("startup", ("playerId", _player), ("gameInfo", "{}")));
+
+        Assert.Equal("The service failed, and changed nothing; its log says why.", (string?)envelope["error"]);
+        Assert.Contains("Error: A command failed.", _service.Log.Lines);
+    }
+
     private string SaveGame(JsonObject tables) => RunningService.Body(
         "saveGame", ("playerId", _player), ("fbId", ""), ("data", tables.ToJsonString()));
 
