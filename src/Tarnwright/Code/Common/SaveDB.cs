@@ -72,17 +72,20 @@ public static partial class SaveDB
         || getData(name, slotNo) is { Length: > 0 } text && !isTable(JSON.tryParse(text)));
 
     /// <summary>Whether a game can be built from the slot's tables. Lesser flaws are mended as it loads.</summary>
-    public static bool isLoadable(int slotNo) => !hasDamagedTable(slotNo)
+    public static bool isLoadable(int slotNo) => !tableNames.Any(tableName => holdsOtherThanText(tableName, slotNo))
         && isLoadable(tableName => JSON.tryParse(getData(tableName, slotNo)));
 
     /// <summary>
     /// The same for six tables given by name, such as a download. The web service asks the same of what it takes.
     /// </summary>
-    public static bool isLoadable(Func<string, JSON?> tableOf) =>
-        tableNames.All(tableName => isTable(tableOf(tableName)))
-        && tableOf(GLOBALS)!.getJsonArray(ROWS).Length > 0
-        && GameGlobals.fromJson(tableOf(GLOBALS)!).isPlayable
-        && Map.isIntact(tableOf(MAP)!.getJsonArray(ROWS)!);
+    public static bool isLoadable(Func<string, JSON?> tableOf)
+    {
+        Dictionary<string, JSON?> tables = tableNames.ToDictionary(tableName => tableName, tableOf);
+        return tables.Values.All(isTable)
+            && tables[GLOBALS]!.getJsonArray(ROWS).Length > 0
+            && GameGlobals.fromJson(tables[GLOBALS]!).isPlayable
+            && Map.isIntact(tables[MAP]!.getJsonArray(ROWS));
+    }
 
     /// <summary>An object whose rows are objects: a row of any other kind was never written by the game.</summary>
     static bool isTable(JSON? json) =>
