@@ -124,6 +124,25 @@ public sealed class DamageTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", PlayerData.playerId);
     }
 
+    [Fact]
+    public void The_developer_panel_offers_no_player_id_that_the_service_would_refuse()
+    {
+        var game = _world.Start();
+        var own = PlayerData.playerId;
+        var ids = new JsonArray(own, new string('7', 129));
+        var reply = new JsonObject { ["error"] = "", ["response"] = new JsonObject { ["playerIds"] = ids } };
+        Wire.Intercept = message => message.Command == "getPlayerIds" ? Wire.Reply(reply.ToJsonString()) : null;
+
+        game.PressKey(Key.F12);
+        game.Click("Pick Player");
+        game.Click("Get Player Ids");
+        game.Settle();
+
+        game.ExpectLog("The server handed out a player id of 129 characters");
+        Assert.Contains(own, game.Texts);
+        Assert.DoesNotContain(game.Texts, text => text.StartsWith("7777"));
+    }
+
     [Theory]
     [InlineData("""{"error":"","response":"str"}""")]
     [InlineData("""{"error":"","response":{}}""")]
