@@ -81,7 +81,11 @@ internal sealed class RunningService : IDisposable
     /// </summary>
     public object? Sql(string sql)
     {
-        var file = new SqliteConnectionStringBuilder { DataSource = Path.Combine(_folder.FullName, "service.db") };
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(_folder.FullName, "service.db"),
+            Pooling = false,
+        };
         using var connection = new SqliteConnection(file.ToString());
         connection.Open();
         using var command = connection.CreateCommand();
