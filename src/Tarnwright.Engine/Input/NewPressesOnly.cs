@@ -9,7 +9,8 @@ public sealed class NewPressesOnly : Component
     private int _pressUnderWay;
 
     /// <summary>Whether the press in progress began before this branch came into view.</summary>
-    public bool IgnoresPress => IsRunning && _pressUnderWay != Pointers.NoPress && _pressUnderWay == Pointers.PressNumber;
+    public bool IgnoresPress =>
+        IsRunning && _pressUnderWay != Pointers.NoPress && _pressUnderWay == Pointers.PressNumber;
 
     protected override void OnEnabled() => _pressUnderWay = Pointers.PressNumber;
 }

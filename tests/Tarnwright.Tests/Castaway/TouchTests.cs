@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>How a tap on the world is read: what the destination marker shows, a tap while walking, a press on her.</summary>
+/// <summary>How a tap on the world is read: the destination marker, a tap while walking, a press on her.</summary>
 public sealed class TouchTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();

@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>A press belongs to what it began on: what comes up over it meanwhile neither takes it nor stops it.</summary>
+/// <summary>A press belongs to what it began on: what comes up meanwhile neither takes it nor stops it.</summary>
 public sealed class PressOwnerTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow(options: new() { EarnsAchievements = true });
