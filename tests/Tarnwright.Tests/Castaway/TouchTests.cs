@@ -61,6 +61,22 @@ public sealed class TouchTests : IDisposable
         Assert.Same(start, Player.tile);
     }
 
+    [Fact]
+    public void APressBetweenTwoArrowsOfTheRingTurnsHerToTheNearerOneAndDoesNotWalk()
+    {
+        var start = Player.tile;
+        _game.Click(OnHer(80));
+        Assert.True(_game.World.faceDirectionUI.Node.Active);
+        _game.Seconds(1);
+
+        var (north, northEast) = (_game.Find("Face 1").WorldRect.Center, _game.Find("Face 2").WorldRect.Center);
+        _game.Click(Vector2.Lerp(north, northEast, 0.6f));
+        _game.Seconds(1);
+        Assert.Equal((Direction.NORTH_EAST, false), (Player.moveDir, _game.World.faceDirectionUI.Node.Active));
+        Assert.Same(start, Player.tile);
+        Assert.False(Player.isWalking);
+    }
+
     /// <summary>A point on the castaway's figure, at a height above her feet.</summary>
     private Vector2 OnHer(float height) =>
         _game.World.worldCamera.WorldToScreen(Player.spriteRenderer.Node.WorldPosition.XY + new Vector2(0, height));
