@@ -39,7 +39,10 @@ public static class TutorialTemplates
         };
     }
 
-    /// <summary>A panel that is as tall as its text; a click anywhere on it closes it.</summary>
+    /// <summary>
+    /// A panel that is as tall as its text; a click anywhere on it closes it, but not one that was under way when it
+    /// came up.
+    /// </summary>
     public static Node box(Action close, out Label label)
     {
         var padding = new Vector2(70, 76);

@@ -93,7 +93,9 @@ public sealed partial class IngameUI
     float laidOutScale = 1;
     Rect laidOutArea;
 
-    /// <summary>Whether a taken icon has left a gap, which closes once the pointer leaves the row.</summary>
+    /// <summary>
+    /// Whether the row keeps a taken icon's gap, or the scale of the fuller row it was, until the pointer leaves it.
+    /// </summary>
     bool hasGroundIconGap;
 
     bool isPointerOverGroundRow => laidOutArea.Contains(groundItemIconsParent.ToLocal(Pointers.Position));
