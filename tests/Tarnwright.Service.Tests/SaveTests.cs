@@ -55,6 +55,49 @@ public sealed class SaveTests : IDisposable
         Assert.True(JsonNode.DeepEquals(expected, Download(_player)["Slot_2"]));
     }
 
+    [Fact]
+    public void Part_of_a_slot_joins_only_the_very_copy_that_it_goes_on_from()
+    {
+        var first = Upload(WholeSlot(gameTime: 10));
+        var firstCopy = (string)first["copies"]!["2"]!;
+
+        // Two devices took the first copy. One changes its items; the other plays on further, and changes only Animal.
+        var items = Globals(gameTime: 19);
+        items["Item_Obstacle_2"] = JsonNode.Parse("""{"rows":[{"Of":"the first device"}]}""");
+        var animals = Globals(gameTime: 22);
+        animals["Animal_2"] = JsonNode.Parse("""{"rows":[{"Of":"the second device"}]}""");
+        var joined = Upload(items, goesOnFrom: $$"""{"2":"{{firstCopy}}"}""");
+        var refused = Upload(animals, goesOnFrom: $$"""{"2":"{{firstCopy}}"}""");
+
+        Assert.Equal(("[]", "[2]"), (joined["needsFullSync"]!.ToJsonString(), refused["needsFullSync"]!.ToJsonString()));
+        Assert.Empty(refused["copies"]!.AsObject());
+        var secondCopy = (string)joined["copies"]!["2"]!;
+        Assert.NotEqual(firstCopy, secondCopy);
+        Assert.True(JsonNode.DeepEquals(ObjectOf(WholeSlot(gameTime: 10).Concat(items)), Download(_player)["Slot_2"]));
+
+        // Whoever takes the slot down learns which copy it is, and goes on from that one.
+        Assert.Equal(secondCopy, (string?)_service.Call("getGame", ("playerId", _player))["copies"]!["2"]);
+        Assert.Equal(secondCopy, (string?)_service.Startup(_player)["gameData"]!["copies"]!["2"]);
+        var further = Upload(animals, goesOnFrom: $$"""{"2":"{{secondCopy}}"}""");
+        Assert.Equal("[]", further["needsFullSync"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"2":""}""")]
+    [InlineData("""{"2":7}""")]
+    [InlineData("""{"1":"COPY","2":"0123456789abcdef0123456789abcdef"}""")]
+    public void Part_of_a_slot_that_names_no_copy_stored_here_is_refused(string goesOnFrom)
+    {
+        var stored = WholeSlot(Globals());
+        var copy = (string)Upload(stored)["copies"]!["2"]!;
+
+        var reply = Upload(Globals(gameTime: 600), goesOnFrom.Replace("COPY", copy));
+
+        Assert.Equal("[2]", reply["needsFullSync"]!.ToJsonString());
+        Assert.True(JsonNode.DeepEquals(stored, Download(_player)["Slot_2"]));
+    }
+
     [Theory]
     [InlineData(null, true, "[]")]
     [InlineData(999, true, "[]")]
@@ -117,8 +160,11 @@ public sealed class SaveTests : IDisposable
         return merged;
     }
 
-    private JsonNode Upload(JsonObject tables, string facebookId = "") =>
-        _service.Call("saveGame", ("playerId", _player), ("fbId", facebookId), ("data", tables.ToJsonString()));
+    private JsonNode Upload(JsonObject tables, string? goesOnFrom = null, string facebookId = "")
+    {
+        (string, string)[] arguments = [("playerId", _player), ("fbId", facebookId), ("data", tables.ToJsonString())];
+        return _service.Call("saveGame", goesOnFrom is null ? arguments : [.. arguments, ("goesOnFrom", goesOnFrom)]);
+    }
 
     private JsonObject Download(string player) => _service.Call("getGame", ("playerId", player))["data"]!.AsObject();
 }

@@ -19,6 +19,9 @@ internal sealed class Request(Dictionary<string, string?> arguments)
         new(Read("The request is not a JSON object of texts.",
             () => JsonSerializer.Deserialize<Dictionary<string, string?>>(body, Strict)));
 
+    /// <summary>Whether the request carries the argument: a later client sends some that an earlier one does not.</summary>
+    public bool Has(string name) => arguments.ContainsKey(name);
+
     public string Text(string name) =>
         arguments.GetValueOrDefault(name) ?? throw new RefusedException($"Missing argument: {name}.");
 

@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Tarnwright.Service;
 
 /// <summary>Save slots going up and down. Only a whole slot is ever handed out.</summary>
 internal sealed class SaveCommands(PlayerStore players, SaveStore saves, ProgressCommands progress)
 {
     private const string StatsMember = "stats";
+    private const string GoesOnFrom = "goesOnFrom";
+    private const string Copies = "copies";
 
     public JsonObject SaveGame(Request request)
     {
@@ -14,14 +18,17 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             progress.RaiseStats(player, stats);
         }
 
+        // Each slot's stored copy that the device's tables go on from; a client that names none is judged as before.
+        var goesOnFrom = request.Has(GoesOnFrom) ? request.Object(GoesOnFrom) : null;
         var needsFullSync = new JsonArray();
+        var copies = new JsonObject();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
-            var merged = saves.Read(player, upload.Number).With(upload);
+            var merged = saves.Read(player, upload.Number).With(upload, CopyNamedIn(goesOnFrom, upload.Number));
             if (merged is not null)
             {
-                saves.Write(player, merged);
+                copies[Key(upload.Number)] = saves.Write(player, merged);
             }
 
             if (merged is not { IsWhole: true })
@@ -35,13 +42,14 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         {
             ["disconnectFB"] = facebookId.Length > 0 && facebookId != player.FacebookId,
             ["needsFullSync"] = needsFullSync,
+            [Copies] = copies,
         };
     }
 
     public JsonObject GetGame(Request request)
     {
-        var slots = SlotsOf(players.Require(request.Id("playerId")));
-        return new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) };
+        var slots = SlotsOf(players.Require(request.Id("playerId"))).Where(slot => slot.IsWhole).ToList();
+        return new() { ["data"] = ToJson(slots), [Copies] = CopiesOf(slots) };
     }
 
     /// <summary>Compares save times with the device's: the newer copy of each slot wins.</summary>
@@ -63,11 +71,29 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             }
         }
 
-        return new() { ["serverData"] = ToJson(newerHere), ["slotsToSync"] = newerOnDevice };
+        return new()
+        {
+            ["serverData"] = ToJson(newerHere),
+            [Copies] = CopiesOf(newerHere),
+            ["slotsToSync"] = newerOnDevice,
+        };
     }
 
     private static JsonObject ToJson(IEnumerable<SaveSlot> slots) =>
         new(slots.Select(slot => KeyValuePair.Create(slot.Name, (JsonNode?)slot.ToJson())));
+
+    /// <summary>The name of each slot's copy, for a device that takes it to name in its next upload.</summary>
+    private static JsonObject CopiesOf(IEnumerable<SaveSlot> slots) => new(slots
+        .Where(slot => slot.Copy is not null)
+        .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
+
+    /// <summary>The copy that an upload names for a slot: none when it names no copies, empty when not this one.</summary>
+    private static string? CopyNamedIn(JsonObject? goesOnFrom, int slot) =>
+        goesOnFrom is null ? null
+        : goesOnFrom[Key(slot)] is JsonValue name && name.TryGetValue(out string? copy) ? copy
+        : "";
+
+    private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 
     private IEnumerable<SaveSlot> SlotsOf(Player player) =>
         Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number));

@@ -25,7 +25,8 @@ public static partial class SaveDB
                 "playerId", upload.playerId,
                 "fbId", PlayerData.fbId,
                 "game", GAME,
-                "data", upload.toDataText());
+                "data", upload.toDataText(),
+                "goesOnFrom", upload.goesOnFromText());
         }
         Preferences.Save();
         if (ServerTime.getTimestamp() == 0)
@@ -88,6 +89,10 @@ public static partial class SaveDB
         {
             return;
         }
+        foreach ((int slotNo, string copy) in response.getIntStringDict("copies"))
+        {
+            takeCopyName(slotNo, copy);
+        }
         if (response.getBool("disconnectFB"))
         {
             PlayerData.disconnectFacebook();
@@ -114,9 +119,26 @@ public static partial class SaveDB
         }
     }
 
+    /// <summary>Remembers which of the server's copies of a slot the tables here now go on from.</summary>
+    static void takeCopyName(int slotNo, string copy)
+    {
+        if (slotNo is >= 0 and < SLOT_COUNT)
+        {
+            Preferences.SetString(getCopyKey(slotNo), copy);
+        }
+    }
+
     /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
     sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
     {
+        /// <summary>
+        /// For each slot uploaded, the server's copy that these tables go on from, so that the server joins a part
+        /// only to that very copy. Empty names none: the server then asks for the slot whole.
+        /// </summary>
+        public string goesOnFromText() => JSON.createJsonString(Enumerable.Range(0, SLOT_COUNT)
+            .Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey))
+            .ToDictionary(slotNo => slotNo.ToString(JSON.usCulture), slotNo => Preferences.GetString(getCopyKey(slotNo))));
+
         public string toDataText()
         {
             IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");
