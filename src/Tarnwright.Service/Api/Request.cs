@@ -28,6 +28,9 @@ internal sealed class Request(Dictionary<string, string?> arguments)
     /// <summary>A short text that names somebody; empty for nobody.</summary>
     public string Id(string name) => Text(name) is { Length: <= MaxIdLength } id ? id : throw Malformed(name);
 
+    /// <summary>A short text that names something, and may not be empty.</summary>
+    public string NamedId(string name) => Id(name) is { Length: > 0 } id ? id : throw Malformed(name);
+
     public int PositiveInteger(string name) =>
         int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0
             ? value
