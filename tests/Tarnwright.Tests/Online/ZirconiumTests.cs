@@ -31,6 +31,22 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
+    public void Credits_that_an_earlier_version_kept_without_names_still_go_up_once()
+    {
+        var store = _world.Start().Store;
+        PlayerData.zirconium = 2;
+        Preferences.SetInt(Prefs.UNSYNCED_ZIRCONIUM, 2);
+        Preferences.SetInt("unanswered_zirconium", 1);
+        Preferences.Save();
+
+        _world.Start(store);
+
+        Assert.Equal((3, 3), (PlayerData.zirconium, BalanceOnServer));
+        Assert.Equal(2, _world.Wire.Commands("addZirconium").Count);
+        Assert.DoesNotContain(store.Values.Keys, key => key.Contains("zirconium") && key != Prefs.ZIRCONIUM);
+    }
+
+    [Fact]
     public void The_kept_amount_is_never_in_flight_twice_and_only_its_own_retry_clears_it()
     {
         var game = _world.Start();
@@ -137,13 +153,18 @@ public sealed class ZirconiumTests : IDisposable
         Assert.False(game.Store.Values.ContainsKey(Prefs.UNSYNCED_ZIRCONIUM));
     }
 
-    [Fact]
-    public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_not_lost()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_neither_lost_nor_booked_twice(bool isHeard)
     {
         var game = _world.Start();
+        _world.Wire.HoldReply = message => isHeard && message.Command == "addZirconium";
         _world.Wire.Intercept = _ => throw new HttpRequestException();
         Credit(1);
-        Web.WaitForReplies(TimeSpan.FromSeconds(30));
+
+        // Either the service booked it and its reply is on the way, or it never arrived.
+        Assert.True(isHeard ? SpinWait.SpinUntil(() => BalanceOnServer == 1, 30_000) : Web.WaitForReplies(TimeSpan.FromSeconds(30)));
         _world.Wire.Intercept = _ => null;
 
         _world.Start(game.Store);
