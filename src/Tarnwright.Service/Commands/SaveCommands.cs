@@ -6,8 +6,8 @@ namespace Tarnwright.Service;
 internal sealed class SaveCommands(PlayerStore players, SaveStore saves, ProgressCommands progress)
 {
     private const string StatsMember = "stats";
-    private const string GoesOnFrom = "goesOnFrom";
     private const string Copies = "copies";
+    private const int MaxCopyNameLength = 128;
 
     public JsonObject SaveGame(Request request)
     {
@@ -18,17 +18,17 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             progress.RaiseStats(player, stats);
         }
 
-        // Each slot's stored copy that the device's tables go on from; a client that names none is judged as before.
-        var goesOnFrom = request.Has(GoesOnFrom) ? request.Object(GoesOnFrom) : null;
+        // What the device says of each slot's copy; a client that says nothing of copies is judged as before.
+        var copies = request.Has(Copies) ? request.Object(Copies) : null;
         var needsFullSync = new JsonArray();
-        var copies = new JsonObject();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
-            var merged = saves.Read(player, upload.Number).With(upload, CopyNamedIn(goesOnFrom, upload.Number));
+            var copy = CopyOf(copies, upload.Number);
+            var merged = saves.Read(player, upload.Number).With(upload, copy);
             if (merged is not null)
             {
-                copies[Key(upload.Number)] = saves.Write(player, merged);
+                saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
             }
 
             if (merged is not { IsWhole: true })
@@ -42,7 +42,6 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         {
             ["disconnectFB"] = facebookId.Length > 0 && facebookId != player.FacebookId,
             ["needsFullSync"] = needsFullSync,
-            [Copies] = copies,
         };
     }
 
@@ -87,11 +86,12 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         .Where(slot => slot.Copy is not null)
         .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
 
-    /// <summary>The copy that an upload names for a slot: none when it names no copies, empty when not this one.</summary>
-    private static string? CopyNamedIn(JsonObject? goesOnFrom, int slot) =>
-        goesOnFrom is null ? null
-        : goesOnFrom[Key(slot)] is JsonValue name && name.TryGetValue(out string? copy) ? copy
-        : "";
+    /// <summary>What an upload says of a slot's copy. A name it does not give is drawn here; a copy it does not name, none.</summary>
+    private static UploadCopy? CopyOf(JsonObject? copies, int slot) => copies is null ? null : new(
+        Text(copies[Key(slot)].Member("name")) is { Length: > 0 and <= MaxCopyNameLength } name ? name : SaveStore.NewCopyName(),
+        Text(copies[Key(slot)].Member("goesOnFrom")) ?? "");
+
+    private static string? Text(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 

@@ -41,12 +41,13 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
     /// slot. A device sends only the tables it changed, which belong beside the stored ones only when they go on from
     /// the very copy stored here, which the device names; any other part of a slot would make a mix of two copies.
     /// </summary>
-    /// <param name="goesOnFrom">The stored copy that the device's tables go on from; null when it does not say.</param>
-    public SaveSlot? With(SaveSlot upload, string? goesOnFrom) =>
+    /// <param name="copy">What the device says of its copy; null from a client that says nothing of copies.</param>
+    public SaveSlot? With(SaveSlot upload, UploadCopy? copy) =>
         upload.IsWhole ? upload
-        : goesOnFrom is not null ? (goesOnFrom.Length > 0 && goesOnFrom == Copy ? Joined(upload) : null)
-        : Tables.Count == 0 ? upload
-        : upload.GoesOnWith(this) ? Joined(upload)
+        : copy is null ? (Tables.Count == 0 || upload.GoesOnWith(this) ? Joined(upload) : null)
+        // A repeat of the upload that made the stored copy, whose reply did not reach its device.
+        : copy.Name == Copy ? this
+        : copy.GoesOnFrom.Length > 0 && copy.GoesOnFrom == Copy ? Joined(upload)
         : null;
 
     public JsonObject ToJson() =>

@@ -17,8 +17,8 @@ internal sealed class SaveStore(Database database)
             row => row.GetString(0),
             "SELECT copy FROM save_copies WHERE player = @1 AND slot = @2", player.Id, slot).SingleOrDefault());
 
-    /// <summary>Stores the slot as a new copy, and gives that copy's name.</summary>
-    public string Write(Player player, SaveSlot slot)
+    /// <summary>Stores the slot as the copy of that name.</summary>
+    public void Write(Player player, SaveSlot slot, string copy)
     {
         database.Execute("DELETE FROM save_tables WHERE player = @1 AND slot = @2", player.Id, slot.Number);
         foreach (var (key, table) in slot.Tables)
@@ -27,10 +27,11 @@ internal sealed class SaveStore(Database database)
                 "INSERT INTO save_tables VALUES (@1, @2, @3, @4)", player.Id, slot.Number, key, table.ToJsonString());
         }
 
-        var copy = RandomNumberGenerator.GetHexString(CopyLength, lowercase: true);
         database.Execute(
             "INSERT INTO save_copies VALUES (@1, @2, @3) ON CONFLICT DO UPDATE SET copy = excluded.copy",
             player.Id, slot.Number, copy);
-        return copy;
     }
+
+    /// <summary>A name for a copy whose device gave it none.</summary>
+    public static string NewCopyName() => RandomNumberGenerator.GetHexString(CopyLength, lowercase: true);
 }

@@ -44,7 +44,7 @@ public static partial class SaveDB
                 Preferences.SetString(key, tables[key]!.ToString());
                 Preferences.SetInt(getSyncKey(key), SYNCED);
             }
-            takeCopyName(slotNo, copies.GetValueOrDefault(slotNo, ""));
+            Preferences.SetString(getCopyKey(slotNo), copies.GetValueOrDefault(slotNo, ""));
         }
         Preferences.Save();
         Game.instance.mainMenu.refreshResumeButton();

@@ -26,7 +26,7 @@ public static partial class SaveDB
                 "fbId", PlayerData.fbId,
                 "game", GAME,
                 "data", upload.toDataText(),
-                "goesOnFrom", upload.goesOnFromText());
+                "copies", nameNewCopies(upload));
         }
         Preferences.Save();
         if (ServerTime.getTimestamp() == 0)
@@ -89,10 +89,6 @@ public static partial class SaveDB
         {
             return;
         }
-        foreach ((int slotNo, string copy) in response.getIntStringDict("copies"))
-        {
-            takeCopyName(slotNo, copy);
-        }
         if (response.getBool("disconnectFB"))
         {
             PlayerData.disconnectFacebook();
@@ -119,26 +115,30 @@ public static partial class SaveDB
         }
     }
 
-    /// <summary>Remembers which of the server's copies of a slot the tables here now go on from.</summary>
-    static void takeCopyName(int slotNo, string copy)
+    /// <summary>
+    /// Names the copy that the upload makes of each of its slots, and says which of the server's copies each goes on
+    /// from, so that the server joins a part only to that very copy. The new name is kept at once: if the reply is lost,
+    /// the next part that names it joins when the upload arrived, and is refused, to go up whole, when it did not.
+    /// </summary>
+    static string nameNewCopies(Upload upload)
     {
-        if (slotNo is >= 0 and < SLOT_COUNT)
+        var copies = new Dictionary<string, object>();
+        foreach (int slotNo in Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(upload.tables.ContainsKey)))
         {
-            Preferences.SetString(getCopyKey(slotNo), copy);
+            string name = Web.NewUniqueId();
+            copies[slotNo.ToString(JSON.usCulture)] = new Dictionary<string, string>
+            {
+                ["name"] = name,
+                ["goesOnFrom"] = Preferences.GetString(getCopyKey(slotNo)),
+            };
+            Preferences.SetString(getCopyKey(slotNo), name);
         }
+        return JSON.createJsonString(copies);
     }
 
     /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
     sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
     {
-        /// <summary>
-        /// For each slot uploaded, the server's copy that these tables go on from, so that the server joins a part
-        /// only to that very copy. Empty names none: the server then asks for the slot whole.
-        /// </summary>
-        public string goesOnFromText() => JSON.createJsonString(Enumerable.Range(0, SLOT_COUNT)
-            .Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey))
-            .ToDictionary(slotNo => slotNo.ToString(JSON.usCulture), slotNo => Preferences.GetString(getCopyKey(slotNo))));
-
         public string toDataText()
         {
             IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");
