@@ -362,6 +362,15 @@ public sealed class SyncTests : IDisposable
         game = _world.Start(first);
         Assert.Equal(TablesOnServer(), TablesHere());
 
+        // The first goes on from the copy that it took, and what it changes next joins that copy.
+        game.Load();
+        game.PassMinutes(10);
+        Wire.Forget();
+        SaveAndSync(game);
+        game.Settle();
+        Assert.Single(Wire.Commands("saveGame"));
+        Assert.Equal(TablesHere(), TablesOnServer());
+
         List<string> TablesHere() => [.. SaveDB.keysOf(0).Select(key => new JSON(Stored(key)).ToString())];
         List<string> TablesOnServer() => [.. SaveDB.keysOf(0).Select(key =>
             _world.OnServer().getJSON($"gameData.serverData.Slot_0.{key}")!.ToString())];
