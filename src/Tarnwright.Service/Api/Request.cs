@@ -19,7 +19,7 @@ internal sealed class Request(Dictionary<string, string?> arguments)
         new(Read("The request is not a JSON object of texts.",
             () => JsonSerializer.Deserialize<Dictionary<string, string?>>(body, Strict)));
 
-    /// <summary>Whether the request carries the argument: a later client sends some that an earlier one does not.</summary>
+    /// <summary>Whether the request carries the argument, which an earlier client may not send.</summary>
     public bool Has(string name) => arguments.ContainsKey(name);
 
     public string Text(string name) =>

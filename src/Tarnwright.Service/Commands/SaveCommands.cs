@@ -86,12 +86,23 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         .Where(slot => slot.Copy is not null)
         .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
 
-    /// <summary>What an upload says of a slot's copy. A name it does not give is drawn here; a copy it does not name, none.</summary>
-    private static UploadCopy? CopyOf(JsonObject? copies, int slot) => copies is null ? null : new(
-        Text(copies[Key(slot)].Member("name")) is { Length: > 0 and <= MaxCopyNameLength } name ? name : SaveStore.NewCopyName(),
-        Text(copies[Key(slot)].Member("goesOnFrom")) ?? "");
+    /// <summary>What an upload says of a slot's copy: a name that it does not give is drawn here.</summary>
+    private static UploadCopy? CopyOf(JsonObject? copies, int slot)
+    {
+        if (copies is null)
+        {
+            return null;
+        }
 
-    private static string? Text(JsonNode? node) => node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+        var said = copies[Key(slot)];
+        var name = Text(said.Member("name")) is { Length: > 0 and <= MaxCopyNameLength } given
+            ? given
+            : SaveStore.NewCopyName();
+        return new(name, Text(said.Member("goesOnFrom")) ?? "");
+    }
+
+    private static string? Text(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 

@@ -117,13 +117,13 @@ public static partial class SaveDB
 
     /// <summary>
     /// Names the copy that the upload makes of each of its slots, and says which of the server's copies each goes on
-    /// from, so that the server joins a part only to that very copy. The new name is kept at once: if the reply is lost,
-    /// the next part that names it joins when the upload arrived, and is refused, to go up whole, when it did not.
+    /// from, so that the server joins a part only to that very copy. The new name is kept at once: if the reply is
+    /// lost, the next part that names it joins when the upload arrived, and is refused, to go up whole, when not.
     /// </summary>
     static string nameNewCopies(Upload upload)
     {
         var copies = new Dictionary<string, object>();
-        foreach (int slotNo in Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(upload.tables.ContainsKey)))
+        foreach (int slotNo in upload.slots)
         {
             string name = Web.NewUniqueId();
             copies[slotNo.ToString(JSON.usCulture)] = new Dictionary<string, string>
@@ -139,6 +139,9 @@ public static partial class SaveDB
     /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
     sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
     {
+        public IEnumerable<int> slots =>
+            Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey));
+
         public string toDataText()
         {
             IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");
