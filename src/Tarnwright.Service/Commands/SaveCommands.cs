@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Tarnwright.Service;
 
 /// <summary>Save slots going up and down. Only a whole slot is ever handed out.</summary>
 internal sealed class SaveCommands(PlayerStore players, SaveStore saves, ProgressCommands progress)
 {
     private const string StatsMember = "stats";
+    private const string Copies = "copies";
+    private const int MaxCopyNameLength = 128;
 
     public JsonObject SaveGame(Request request)
     {
@@ -14,14 +18,17 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             progress.RaiseStats(player, stats);
         }
 
+        // What the device says of each slot's copy; a client that says nothing of copies is judged as before.
+        var copies = request.Has(Copies) ? request.Object(Copies) : null;
         var needsFullSync = new JsonArray();
         var damaged = new List<SaveSlot>();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
             // A damaged slot is repaired by a whole one only, since the rest of a part is lost.
+            var copy = CopyOf(copies, upload.Number);
             var stored = saves.Read(player, upload.Number);
-            var merged = stored.IsDamaged && !upload.IsWhole ? null : stored.With(upload);
+            var merged = stored.IsDamaged && !upload.IsWhole ? null : stored.With(upload, copy);
             if (merged is null && stored.IsDamaged)
             {
                 damaged.Add(stored);
@@ -29,7 +36,7 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 
             if (merged is not null)
             {
-                saves.Write(player, merged);
+                saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
             }
 
             if (merged is not { IsWhole: true })
@@ -49,7 +56,8 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
     public JsonObject GetGame(Request request)
     {
         var slots = SlotsOf(players.Require(request.Id("playerId")));
-        return WithDamage(new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) }, DamageOf(slots));
+        var whole = slots.Where(slot => slot.IsWhole).ToList();
+        return WithDamage(new() { ["data"] = ToJson(whole), [Copies] = CopiesOf(whole) }, DamageOf(slots));
     }
 
     /// <summary>Tells of damage in words; a healthy account's replies are as they were.</summary>
@@ -91,9 +99,39 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             }
         }
 
-        return new() { ["serverData"] = ToJson(newerHere), ["slotsToSync"] = newerOnDevice };
+        return new()
+        {
+            ["serverData"] = ToJson(newerHere),
+            [Copies] = CopiesOf(newerHere),
+            ["slotsToSync"] = newerOnDevice,
+        };
     }
 
     private static JsonObject ToJson(IEnumerable<SaveSlot> slots) =>
         new(slots.Select(slot => KeyValuePair.Create(slot.Name, (JsonNode?)slot.ToJson())));
+
+    /// <summary>The name of each slot's copy, for a device that takes it to name in its next upload.</summary>
+    private static JsonObject CopiesOf(IEnumerable<SaveSlot> slots) => new(slots
+        .Where(slot => slot.Copy is not null)
+        .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
+
+    /// <summary>What an upload says of a slot's copy: a name that it does not give is drawn here.</summary>
+    private static UploadCopy? CopyOf(JsonObject? copies, int slot)
+    {
+        if (copies is null)
+        {
+            return null;
+        }
+
+        var said = copies[Key(slot)];
+        var name = Text(said.Member("name")) is { Length: > 0 and <= MaxCopyNameLength } given
+            ? given
+            : SaveStore.NewCopyName();
+        return new(name, Text(said.Member("goesOnFrom")) ?? "");
+    }
+
+    private static string? Text(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 }

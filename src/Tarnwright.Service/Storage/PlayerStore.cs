@@ -44,6 +44,10 @@ internal sealed class PlayerStore(Database database, TimeProvider clock, ILogger
         """,
         player.Id, (object?)player.Zirconium ?? DBNull.Value, player.FacebookId, player.AppleId);
 
+    /// <summary>Books a credit that names itself; false when it was booked before, and must not count again.</summary>
+    public bool BookCredit(string creditId, Player player) =>
+        database.Execute("INSERT INTO credits VALUES (@1, @2) ON CONFLICT DO NOTHING", creditId, player.Id) == 1;
+
     private Player ReadPlayer(SqliteDataReader row)
     {
         var id = row.GetString(0);

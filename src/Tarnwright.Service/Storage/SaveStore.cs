@@ -1,8 +1,13 @@
+using System.Security.Cryptography;
+
 namespace Tarnwright.Service;
 
-/// <summary>The save tables of every player.</summary>
+/// <summary>The save tables of every player, and the name of each stored copy of a slot.</summary>
 internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
 {
+    /// <summary>128 random bits: two copies never share a name.</summary>
+    private const int CopyLength = 32;
+
     /// <summary>A slot whose stored tables the game could not load is damaged: it is kept, and reported.</summary>
     public SaveSlot Read(Player player, int slot)
     {
@@ -26,7 +31,10 @@ internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
             }
         }
 
-        var read = new SaveSlot(slot, tables) { Damage = damage };
+        var copy = database.Query(
+            row => row.GetString(0),
+            "SELECT copy FROM save_copies WHERE player = @1 AND slot = @2", player.Id, slot).SingleOrDefault();
+        var read = new SaveSlot(slot, tables, copy) { Damage = damage };
         if (read.IsDamaged)
         {
             log.LogWarning("Player {Player}: {Damage}", Player.ShortenIds(player.Id), read.DamageReport);
@@ -35,7 +43,8 @@ internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
         return read;
     }
 
-    public void Write(Player player, SaveSlot slot)
+    /// <summary>Stores the slot as the copy of that name.</summary>
+    public void Write(Player player, SaveSlot slot, string copy)
     {
         database.Execute("DELETE FROM save_tables WHERE player = @1 AND slot = @2", player.Id, slot.Number);
         foreach (var (key, table) in slot.Tables)
@@ -43,7 +52,14 @@ internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
             database.Execute(
                 "INSERT INTO save_tables VALUES (@1, @2, @3, @4)", player.Id, slot.Number, key, table.ToJsonString());
         }
+
+        database.Execute(
+            "INSERT INTO save_copies VALUES (@1, @2, @3) ON CONFLICT DO UPDATE SET copy = excluded.copy",
+            player.Id, slot.Number, copy);
     }
+
+    /// <summary>A name for a copy whose device gave it none.</summary>
+    public static string NewCopyName() => RandomNumberGenerator.GetHexString(CopyLength, lowercase: true);
 
     private static JsonObject? Parse(string text)
     {

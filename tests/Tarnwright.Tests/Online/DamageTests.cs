@@ -173,7 +173,7 @@ public sealed class DamageTests : IDisposable
         game.ExpectLog("API command startup: The zirconium balance is damaged on the server, and is kept as it is.");
         Assert.Equal(3, PlayerData.zirconium);
 
-        Game.instance.StartRoutine(PlayerData.addZirconium(1, "dev panel", isRetry: false));
+        Game.instance.StartRoutine(PlayerData.addZirconium(1, "dev panel"));
         game.Settle();
         game.ExpectLog("API command addZirconium error: The zirconium balance is damaged on the server");
         Assert.Equal((4, 1), (PlayerData.zirconium, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
