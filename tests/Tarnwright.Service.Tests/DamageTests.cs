@@ -81,17 +81,18 @@ public sealed class DamageTests : IDisposable
     [Fact]
     public void A_balance_that_is_not_a_number_is_kept_and_reported_and_never_credited_over()
     {
-        _service.Call("addZirconium", ("playerId", _player), ("amount", "3"));
+        _service.Call("addZirconium", ("playerId", _player), ("amount", "3"), ("creditId", "first"));
         _service.Sql($"UPDATE players SET zirconium = 'lots' WHERE id = '{_player}'");
 
         var startup = _service.Startup(_player);
         var credit = _service.ErrorOf("addZirconium", ("playerId", _player), ("amount", "1"));
+        var repeat = _service.ErrorOf("addZirconium", ("playerId", _player), ("amount", "3"), ("creditId", "first"));
         _service.Call("connectFB", ("playerId", _player), ("chosenPlayerId", ""), ("fbId", "ann"), ("appleId", ""));
 
         const string Damage = "The zirconium balance is damaged on the server, and is kept as it is.";
         Assert.Null(startup["player"]!["zirconium"]);
         Assert.Equal($"""["{Damage}"]""", startup["damage"]!.ToJsonString());
-        Assert.Equal(Damage, credit);
+        Assert.Equal((Damage, Damage), (credit, repeat));
         Assert.Equal("lots", _service.Sql($"SELECT zirconium FROM players WHERE id = '{_player}'"));
         Assert.Contains($"Warning: Player {_player[..8]}: {Damage}", _service.Log.Lines);
     }
