@@ -146,6 +146,25 @@ public sealed class TileObjectTests : IDisposable
         Assert.Equal(1, tree.Alpha);
     }
 
+    // The canopy of a mangrove reaches two rows up the screen: a castaway wading there is behind it.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AMangroveFadesForACastawayWadingBehindItsCanopy(int rowsNorth, bool isFaded)
+    {
+        var root = Yard.adjacentTile(Direction.SOUTH)!.adjacentTile(Direction.SOUTH)!;
+        var wading = root;
+        for (var row = 0; row < rowsNorth; row++)
+            (wading = wading.adjacentTile(Direction.NORTH)!).terrain = TileTerrain.SHALLOW_WATER;
+        root.terrain = TileTerrain.SHALLOW_WATER;
+        var mangrove = _game.PutOnGround("Mangrove", root).tileItemScript!.Node.Get<Group>();
+
+        _game.Player.tilePosition = wading.tileCoord;
+        _game.Player.updateTiles();
+        _game.Seconds(0.5f);
+        Assert.Equal(isFaded, mangrove.Alpha < 0.6f);
+    }
+
     private static IEnumerable<string> Parts(Item barrier) =>
         barrier.tileItemScript!.Node.Children.Where(part => part.Active).Select(part => part.Name);
 

@@ -14,7 +14,7 @@ public static partial class WorldTemplates
         ["Ironwood Tree"] = () => tall(varied("Ironwood Tree", 3), 250),
         ["Bamboo Grove"] = () => tall(varied("Bamboo Grove", 3), 230),
         ["Boulder"] = () => varied("Boulder", 3),
-        ["Mangrove"] = () => tall(varied("Mangrove", 2), 140),
+        ["Mangrove"] = () => tall(varied("Mangrove", 2), 200),
         ["Lemon Tree"] = () => tall(still("Lemon Tree", new TileItemScript()), 200),
         ["Reeds"] = () => varied("Reeds", 3),
         ["School of Fish"] = schoolOfFish,
