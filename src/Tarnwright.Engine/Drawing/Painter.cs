@@ -12,6 +12,9 @@ public sealed class Painter
     // Light is kept in steps, so that a button that brightens by degrees makes few filters.
     private const int LightSteps = 64;
 
+    // Light is warm, as of a lamp: toward white, a lit control would look washed out, as one that cannot be used.
+    private static readonly Vector3 Glow = new(1, 0.84f, 0.52f);
+
     private static readonly Dictionary<(SKColor Tint, int Light), SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
 
@@ -153,7 +156,8 @@ public sealed class Painter
         Paint.IsAntialias = true;
         // A picture takes its light from the filter of Tinting; a plain colour takes it here.
         var plain = ToSkia(color);
-        Paint.Color = new SKColor(Lighted(plain.Red), Lighted(plain.Green), Lighted(plain.Blue), plain.Alpha);
+        Paint.Color = new SKColor(
+            Lighted(plain.Red, Glow.X), Lighted(plain.Green, Glow.Y), Lighted(plain.Blue, Glow.Z), plain.Alpha);
         return Paint;
     }
 
@@ -170,11 +174,11 @@ public sealed class Painter
         return Paint;
     }
 
-    private byte Lighted(byte channel)
+    private byte Lighted(byte channel, float glow)
     {
         if (_light == 0)
             return channel;
-        var (keep, add) = Lit((float)channel / byte.MaxValue, _light);
+        var (keep, add) = Lit((float)channel / byte.MaxValue, _light, glow);
         return (byte)Math.Min(byte.MaxValue, keep + add);
     }
 
@@ -193,18 +197,23 @@ public sealed class Painter
         var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         if (light == 0)
             return Tints[(tint, light)] = tinting;
-        var (keep, add) = Lit(1, light);
-        using var lighting = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(add, add, add));
+        var (keep, red) = Lit(1, light, Glow.X);
+        var (_, green) = Lit(1, light, Glow.Y);
+        var (_, blue) = Lit(1, light, Glow.Z);
+        using var lighting = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(red, green, blue));
         using (tinting)
             return Tints[(tint, light)] = SKColorFilter.CreateCompose(lighting, tinting);
     }
 
-    /// <summary>What is left of a channel of this value in so much light, and what the light adds to it.</summary>
-    private static (byte Keep, byte Add) Lit(float channel, int light)
+    /// <summary>
+    /// What is left of a channel of this value in so much light, and what the light, of this channel of the glow,
+    /// adds to it.
+    /// </summary>
+    private static (byte Keep, byte Add) Lit(float channel, int light, float glow)
     {
         var share = (float)light / LightSteps;
         return share > 0
-            ? (Byte(channel * (1 - share)), Byte(share))
+            ? (Byte(channel * (1 - share)), Byte(share * glow))
             : (Byte(channel * (1 + share)), (byte)0);
     }
 }
