@@ -52,6 +52,30 @@ public sealed class DogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Head")]
+    [InlineData("Body")]
+    public void HeartsRiseFromAboveTheHeadWhereverTheDogIsStroked(string zone)
+    {
+        _game.PutDog(_game.Offset(0, 1), loyalty: 30);
+        _game.Command(PETTING);
+        _game.Stroke(zone, seconds: 1);
+
+        var petting = _game.Dog.dogPettingMode!;
+        var hearts = petting.heartParticles;
+        Assert.True(hearts.IsEmitting);
+        var lowestStart = hearts.Node.ToWorld(new Vector3(hearts.AreaCenter - hearts.Area / 2, 0)).Y;
+        foreach (var feature in (string[])["Eye", "Nose", "Ear"])
+        {
+            foreach (var part in petting.Node.SelfAndDescendants().Where(node => node.Name == feature))
+            {
+                var seen = petting.view.PointOf(part.WorldPosition);
+                Assert.True(lowestStart > seen.Y, $"hearts from {lowestStart}, the {feature} at {seen.Y}");
+            }
+        }
+        _game.Release();
+    }
+
+    [Theory]
     [InlineData(FETCHING, 75.05f, FOLLOWING)]
     [InlineData(STAYING, 50.05f, FOLLOWING)]
     [InlineData(STAYING, 50.1f, STAYING)]
