@@ -212,7 +212,7 @@ public sealed class DogTests : IDisposable
         Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
     }
 
-    /// <summary>A swimmer's back is awash and only its head is clear: above it, the dog would seem to walk the sea.</summary>
+    /// <summary>A swimmer's back is awash and only its head is clear, or it would seem to walk the sea.</summary>
     [Theory]
     [InlineData(0, false)]
     [InlineData(-12, true)]

@@ -78,7 +78,7 @@ public sealed class PointerTests
         game.Release();
 
         Assert.True(Sum(hovered) > Sum(resting) * 1.08f, $"hovered {hovered}, resting {resting}");
-        Assert.True(hovered.X - resting.X > hovered.Z - resting.Z, $"a warm glow: hovered {hovered}, resting {resting}");
+        Assert.True(hovered.X - resting.X > hovered.Z - resting.Z, $"a warm glow: {hovered}, resting {resting}");
         Assert.True(Sum(pressed) < Sum(resting) * 0.92f, $"pressed {pressed}, resting {resting}");
     }
 
@@ -87,7 +87,11 @@ public sealed class PointerTests
     {
         using var game = TestGame.Boot();
         var grey = new Color(0.5f, 0.5f, 0.5f);
-        var swatch = OnTop(new Node("Swatch", Anchor.Center(300, 200)) { new Image { Color = grey, BlocksPointer = true }, new Button() });
+        var swatch = OnTop(new Node("Swatch", Anchor.Center(300, 200))
+        {
+            new Image { Color = grey, BlocksPointer = true },
+            new Button(),
+        });
         game.MoveTo(swatch.WorldRect.Center + new Vector2(0, 300));
         game.Seconds(1);
         var resting = Channels(swatch, along: 1);

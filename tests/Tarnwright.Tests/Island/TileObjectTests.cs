@@ -134,16 +134,31 @@ public sealed class TileObjectTests : IDisposable
         _game.Until(IsJumping, withinSeconds: 6);
     }
 
-    [Theory]
-    [InlineData("Ironwood Tree")]
-    [InlineData("Hut")]
-    public void ATallObstacleFadesOnlyWhileItHidesThePlayer(string name)
+    [Fact]
+    public void ATreeFadesOnlyWhileItHidesThePlayer()
     {
-        var tree = _game.PutOnGround(name, Ahead).tileItemScript!.Node.Get<Group>();
+        var tree = _game.PutOnGround("Ironwood Tree", Ahead).tileItemScript!.Node.Get<Group>();
         _game.Seconds(0.5f);
         Assert.InRange(tree.Alpha, 0.3f, 0.6f);
         _game.WalkTo(Yard);
         Assert.Equal(1, tree.Alpha);
+    }
+
+    // Faded, its wide walls would become a ghost of the ground behind, on which she would seem to stand.
+    [Fact]
+    public void AHutStaysWholeAndShowsThePlayersShapeOverItWhileItHidesHer()
+    {
+        var hut = _game.PutOnGround("Hut", _game.Player.tile.adjacentTile(Direction.SOUTH)).tileItemScript!.Node;
+        var shape = _game.Player.Node.FindAll<SpriteRenderer>()
+            .Single(sprite => sprite.Layer == WorldLayer.SEEN_THROUGH);
+        _game.Seconds(0.5f);
+        Assert.Equal(1, hut.Get<Group>().Alpha);
+        Assert.InRange(shape.Alpha, 0.4f, 0.6f);
+        Assert.Same(_game.Player.spriteRenderer.Sprite, shape.Sprite);
+
+        _game.WalkTo(Yard);
+        _game.Seconds(0.5f);
+        Assert.Equal(0, shape.Alpha);
     }
 
     // The canopy of a mangrove reaches two rows up the screen: a castaway wading there is behind it.

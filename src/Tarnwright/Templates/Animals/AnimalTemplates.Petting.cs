@@ -64,7 +64,7 @@ public static partial class AnimalTemplates
     static Node zone(string trigger, Blob shape) =>
         new($"{trigger} Zone") { new HitZone(shape), new DogPettingTarget { animTriggerName = trigger } };
 
-    /// <summary>Hearts that bubble up off the top of the head and drift apart, gone before they reach the hint.</summary>
+    /// <summary>Hearts that bubble up off the top of the head and drift apart, gone before the hint.</summary>
     static ParticleEmitter risingHearts() => new(Sprite.Load("art/glyphs/Heart"))
     {
         IsEmitting = false,
