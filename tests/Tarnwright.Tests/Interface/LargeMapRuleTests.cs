@@ -36,7 +36,7 @@ public sealed class LargeMapRuleTests : IDisposable
             _game.Frames();
             alphas.Add(dot.Alpha);
         }
-        Assert.InRange(alphas.Min(), 0.5f, 0.6f);
+        Assert.InRange(alphas.Min(), 0.6f, 0.7f);
         Assert.InRange(alphas.Max(), 0.95f, 1);
     }
 }

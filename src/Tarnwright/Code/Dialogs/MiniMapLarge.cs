@@ -4,7 +4,7 @@ namespace Tarnwright;
 public sealed partial class MiniMapLarge : Dialog
 {
     // The dot that marks the player breathes, and never goes out: on a still map it is what the eye looks for.
-    const float DOT_DIMMEST = 0.55f;
+    const float DOT_DIMMEST = 0.65f;
     const float DOT_SWELL = 0.25f;
     const float DOT_PULSE_SPEED = 6;
 
