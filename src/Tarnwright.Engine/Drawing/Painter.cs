@@ -12,8 +12,9 @@ public sealed class Painter
     // Light is kept in steps, so that a button that brightens by degrees makes few filters.
     private const int LightSteps = 64;
 
-    // Light is warm, as of a lamp: toward white, a lit control would look washed out, as one that cannot be used.
-    private static readonly Vector3 Glow = new(1, 0.84f, 0.52f);
+    // Light is warm, as of a lamp, and brightens each colour by a share of itself, so that dark outlines and type keep
+    // their contrast: a wash toward white would make a lit control look like one that cannot be used.
+    private static readonly Vector3 Glow = new(1, 0.8f, 0.4f);
 
     private static readonly Dictionary<(SKColor Tint, int Light), SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
@@ -156,8 +157,9 @@ public sealed class Painter
         Paint.IsAntialias = true;
         // A picture takes its light from the filter of Tinting; a plain colour takes it here.
         var plain = ToSkia(color);
+        var gain = Gain(_light);
         Paint.Color = new SKColor(
-            Lighted(plain.Red, Glow.X), Lighted(plain.Green, Glow.Y), Lighted(plain.Blue, Glow.Z), plain.Alpha);
+            Lighted(plain.Red, gain.X), Lighted(plain.Green, gain.Y), Lighted(plain.Blue, gain.Z), plain.Alpha);
         return Paint;
     }
 
@@ -174,13 +176,7 @@ public sealed class Painter
         return Paint;
     }
 
-    private byte Lighted(byte channel, float glow)
-    {
-        if (_light == 0)
-            return channel;
-        var (keep, add) = Lit((float)channel / byte.MaxValue, _light, glow);
-        return (byte)Math.Min(byte.MaxValue, keep + add);
-    }
+    private static byte Lighted(byte channel, float gain) => Byte(channel * gain / byte.MaxValue);
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
@@ -197,23 +193,22 @@ public sealed class Painter
         var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         if (light == 0)
             return Tints[(tint, light)] = tinting;
-        var (keep, red) = Lit(1, light, Glow.X);
-        var (_, green) = Lit(1, light, Glow.Y);
-        var (_, blue) = Lit(1, light, Glow.Z);
-        using var lighting = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(red, green, blue));
+        var gain = Gain(light);
+        using var lighting = SKColorFilter.CreateColorMatrix(
+        [
+            gain.X, 0, 0, 0, 0,
+            0, gain.Y, 0, 0, 0,
+            0, 0, gain.Z, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
         using (tinting)
             return Tints[(tint, light)] = SKColorFilter.CreateCompose(lighting, tinting);
     }
 
-    /// <summary>
-    /// What is left of a channel of this value in so much light, and what the light, of this channel of the glow,
-    /// adds to it.
-    /// </summary>
-    private static (byte Keep, byte Add) Lit(float channel, int light, float glow)
+    /// <summary>What red, green and blue are multiplied by in so much light: more in a glow, less in shade.</summary>
+    private static Vector3 Gain(int light)
     {
         var share = (float)light / LightSteps;
-        return share > 0
-            ? (Byte(channel * (1 - share)), Byte(share * glow))
-            : (Byte(channel * (1 + share)), (byte)0);
+        return share > 0 ? Vector3.One + share * Glow : new Vector3(1 + share);
     }
 }
