@@ -59,4 +59,21 @@ public sealed class LargeMapRuleTests : IDisposable
         var map = Assert.IsType<MiniMapLarge>(Dialogs.instance.currentDialog);
         Assert.Equal((hasFirePit, !hasFirePit), (map.legendBG.Active, map.darkGlow.Active));
     }
+
+    [Fact]
+    public void ThePlayersDotPulsesAndNeverGoesOut()
+    {
+        _game.Click("Mini Map");
+        _game.SettleDialogs();
+        var dot = Scene.Root.FindAll<MiniMapLarge>().Single().playerLocationDot;
+
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _game.Frames();
+            alphas.Add(dot.Alpha);
+        }
+        Assert.InRange(alphas.Min(), 0.6f, 0.7f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
+    }
 }
