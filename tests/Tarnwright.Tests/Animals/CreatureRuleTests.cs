@@ -17,6 +17,21 @@ public sealed class CreatureRuleTests
         Assert.Equal(6, creature.tile.hexDistanceToTile(start));
     }
 
+    // Only Hard hatches the pod; Brutal has its creature from the start, and the easier two have none.
+    [Theory]
+    [InlineData(Difficulty.EASY)]
+    [InlineData(Difficulty.MEDIUM)]
+    public void BelowHardThePodNeverHatches(int difficulty)
+    {
+        using var game = TestGame.OnMeadow(difficulty);
+        var nest = game.PutOnGround("Strange Pod", game.Offset(8, 8)).tile!;
+
+        game.PassMinutes(8 * InGame.TIME_UNITS_PER_DAY);
+
+        Assert.Null(game.World.creature);
+        Assert.Equal("Strange Pod", nest.obstacle!.type.name);
+    }
+
     // Half health or less is spared; one point more is not.
     [Fact]
     public void OnBrutalAPlayerWithJustOverHalfTheirHealthIsHunted()
