@@ -91,6 +91,21 @@ public sealed class BoarTests : IDisposable
         Assert.Null(Scene.Find("Bow Button"));
     }
 
+    // An arrow covers two thousand pixels a second, from the bow, which is held sixty above the castaway's feet.
+    [Fact]
+    public void AnArrowFliesTwoThousandPixelsASecond()
+    {
+        var tile = Aim(bowSkill: 100).tile;
+        var distance = Vector2.Distance(_game.Player.position.XY + new Vector2(0, 60), tile.Node.XY);
+        _game.Click("Bow Button");
+        _game.Until(() => _game.World.arrow.Active);
+        var loosed = _game.Clock.GetUtcNow();
+
+        _game.Until(() => !_game.World.arrow.Active);
+
+        Assert.Equal(distance / 2000, (_game.Clock.GetUtcNow() - loosed).TotalSeconds, 0.03);
+    }
+
     [Theory]
     [InlineData(40, 45)]
     [InlineData(41, 44)]
