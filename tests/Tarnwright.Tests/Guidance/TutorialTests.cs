@@ -151,6 +151,15 @@ public sealed class TutorialTests
         Assert.Equal(["boarhunt2"], game.ReadTutorials());
     }
 
+    [Fact]
+    public void WithoutABowASelectedBoarIsExplainedButNotItsHunt()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("boar1", "boar2", "boarHunt1");
+        game.Player.selectedAnimal = game.PutBoar(game.Offset(0, -3));
+        Assert.Equal(["boar1", "boar2"], game.ReadTutorials());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
