@@ -118,6 +118,19 @@ public sealed class DragAndDropTests
         Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
     }
 
+    [Fact]
+    public void A_torch_lights_the_castaway_once_picked_up_and_goes_out_once_put_down()
+    {
+        using var game = WithOpenInventory();
+        var torch = game.PutOnGround("Torch");
+
+        game.Click(torch.Node);
+        Assert.True(game.Player.torchLight.Active);
+
+        game.Drag(torch.Node.WorldRect.Center, OpenGround);
+        Assert.False(game.Player.torchLight.Active);
+    }
+
     // A tap opens a carried container and closes it again; one picked up from the ground stays closed.
     [Fact]
     public void A_tap_opens_and_closes_a_carried_container_but_not_one_just_picked_up()
