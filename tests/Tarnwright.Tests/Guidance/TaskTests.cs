@@ -42,6 +42,16 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ATaskForTheFirstRecipeOfItsItemIsKeptAcrossAQuit()
+    {
+        using var game = TestGame.OnMeadow();
+        Pin("Axe");
+        game.QuitAndResume();
+        var task = Assert.Single(Tasks.getTasksToSave());
+        Assert.Equal((ItemType.axe!.itemId, 0), ((int)task["itemTypeId"], (int)task["bomIndex"]));
+    }
+
+    [Fact]
     public void TasksAreSavedAndOneWhoseItemOrRecipeIsGoneIsSkipped()
     {
         using var game = TestGame.OnMeadow();
