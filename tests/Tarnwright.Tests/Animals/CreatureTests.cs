@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tarnwright.Creature.Mode;
 
 namespace Tarnwright.Tests;
@@ -88,21 +89,39 @@ public sealed class CreatureTests
     }
 
     // Headings from north, clockwise; the camera looks north, so a heading of 180 faces it.
-    [Theory]
-    [InlineData(180, 0)]
-    [InlineData(120, 42)]
-    [InlineData(0, 110)]
-    [InlineData(300, -84)]
-    public void ItsHeadTurnsToTheViewerWhicheverWayItGoes(float heading, float turn)
+    [Fact]
+    public void ItsEyesAreSeenWhicheverWayItGoes()
     {
         using var game = TestGame.OnMeadow();
         var creature = game.PutCreature(game.Offset(3, 0));
+        var eyes = creature.Node.FindAll<MeshRenderer>().Single(renderer => renderer.Node.Name == "Eyes");
         game.Frames();
         Tween.Stop(creature.threeDParent);
-        creature.threeDParent.Rotation = new Vector3(0, heading, 0);
-        game.Frames();
-        Assert.Equal(turn, creature.gaze.Rotation.Y, 0.5f);
-        Assert.Equal(turn != 0, creature.gaze.Position.Y > 42);
+
+        // Walking away it looks back over its shoulder, and shows nearly as much of its eyes as face on.
+        var faceOn = EyesSeen(heading: 180);
+        foreach (var heading in new[] { 120, 0, 300 })
+            Assert.InRange(EyesSeen(heading), 0.75 * faceOn, 1.25 * faceOn);
+
+        // The picture is held still and taken with and without the eyes: where they are seen, the two differ.
+        int EyesSeen(float heading)
+        {
+            creature.renderTexToSprite.Enabled = true;
+            creature.threeDParent.Rotation = new Vector3(0, heading, 0);
+            game.Frames();
+            creature.renderTexToSprite.Enabled = false;
+            eyes.Enabled = false;
+            var withoutEyes = Picture();
+            eyes.Enabled = true;
+            return Picture().Zip(withoutEyes).Count(pair => pair.First != pair.Second);
+        }
+
+        SKColor[] Picture()
+        {
+            creature.renderTexToSprite.refresh();
+            using var picture = SKBitmap.Decode(Display.CapturePng());
+            return picture.Pixels;
+        }
     }
 
     [Fact]
