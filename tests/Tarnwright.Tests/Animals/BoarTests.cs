@@ -163,6 +163,30 @@ public sealed class BoarTests : IDisposable
             Preferences.GetString("Animal_0"));
     }
 
+    [Fact]
+    public void ABoarGruntsEveryTwoToFourSecondsAndDrawsThePauseAnewEachTime()
+    {
+        _game.PutBoar(_game.Offset(0, 4));
+        var heard = Grunts();
+        int? lastGrunt = null;
+        List<float> pauses = [];
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            _game.Frames();
+            if (Grunts() == heard)
+                continue;
+            heard = Grunts();
+            if (lastGrunt is { } last)
+                pauses.Add((frame - last) * TestGame.FrameSeconds);
+            lastGrunt = frame;
+        }
+
+        // A grunt comes with the first frame after its time, so a pause may run a frame long.
+        Assert.True(pauses.Count >= 15, $"Only {pauses.Count} pauses were heard.");
+        Assert.InRange(pauses.Min(), 2, 2.5f);
+        Assert.InRange(pauses.Max(), 3.5f, 4 + TestGame.FrameSeconds);
+    }
+
     private Animal Aim(int bowSkill)
     {
         _game.Player.bowSkill = bowSkill;
@@ -173,4 +197,6 @@ public sealed class BoarTests : IDisposable
         Assert.True(_game.Player is { canHunt: true, isWalking: false });
         return boar;
     }
+
+    private int Grunts() => _game.Sounds.Played.Count(key => key == "Boar Grunt");
 }
