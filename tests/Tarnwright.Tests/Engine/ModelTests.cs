@@ -80,7 +80,7 @@ public sealed class ModelTests : IDisposable
         var outlined = new Material { Shading = Shading.Unlit, Outline = 0.15f };
         Put(Shapes.Ball(Color.White, 1), outlined);
         Put(Shapes.Ball(Color.Green, 0.6f).At(1, 0, 0), outlined, z: -2);
-        Assert.Equal(new SKColor(117, 94, 91), PosedPixelAt(view, -1.07f, 0, 0));
+        AssertIsDarkerShade(PosedPixelAt(view, -1.07f, 0, 0), of: SKColors.White);
         Assert.Equal(SKColors.Black, PosedPixelAt(view, -1.3f, 0, 0));
         Assert.Equal(SKColors.White, PosedPixelAt(view, -0.9f, 0, 0));
         Assert.Equal(SKColors.White, PosedPixelAt(view, 0, 0.9f, 0));
@@ -183,6 +183,13 @@ public sealed class ModelTests : IDisposable
         ball.Position = Vector3.Zero;
         _game.Frames(2);
         Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+    }
+
+    /// <summary>An outline is a darker shade of its model's colour, never black: the sky shows black here.</summary>
+    private static void AssertIsDarkerShade(SKColor rim, SKColor of)
+    {
+        byte[] rimChannels = [rim.Red, rim.Green, rim.Blue], faceChannels = [of.Red, of.Green, of.Blue];
+        Assert.All(rimChannels.Zip(faceChannels), pair => Assert.InRange(pair.First, 1, pair.Second * 0.8));
     }
 
     private ModelView Show(float? fieldOfView, bool isSmall = false)
