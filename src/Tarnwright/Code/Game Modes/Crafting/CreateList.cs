@@ -34,6 +34,9 @@ public sealed partial class CreateList : GameMode
 
     public List<PossibleItemScript> possibleItemIcons { get; } = [];
 
+    /// <summary>The window's size when the layout was last fitted to it; none before the first showing.</summary>
+    Vector2? fittedWindow;
+
     public Node listParent => scroller.Content;
 
     static InGame inGame => InGame.instance;
@@ -137,8 +140,13 @@ public sealed partial class CreateList : GameMode
 
     protected override void OnFrame()
     {
-        fitAvatar();
-        fitTabletWidth();
+        // The layout's own size is known once it shows, so it is fitted in the first frame that finds the window new.
+        if (fittedWindow != Display.Size)
+        {
+            fittedWindow = Display.Size;
+            fitAvatar();
+            fitTabletWidth();
+        }
         if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
             return;
