@@ -91,6 +91,29 @@ public sealed class ModelTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void AnOpenEdgeIsOutlinedOnlyWhereItsSideIsTurnedAway(int bulge, bool isOutlined)
+    {
+        // A half tube, upright, its sides on the left and right: bulging toward the camera it shows its front, and
+        // away from it nothing of its own, but its outline where its back would show past its edges.
+        var view = Show(fieldOfView: null);
+        var material = new Material { Shading = Shading.Unlit, Outline = 0.2f };
+        Put(Shapes.Sheet(Color.White, 16, 2, (across, up) =>
+        {
+            var angle = MathF.PI * (across - 0.5f) * -bulge;
+            return new Vector3(MathF.Sin(angle), up * 2 - 1, bulge * MathF.Cos(angle));
+        }), material);
+
+        var beside = PosedPixelAt(view, 1.1f, 0, 0);
+        if (isOutlined)
+            AssertIsDarkerShade(beside, of: SKColors.White);
+        else
+            Assert.Equal(SKColors.Black, beside);
+        Assert.Equal(isOutlined ? SKColors.Black : SKColors.White, PosedPixelAt(view, 0, 0, 0));
+    }
+
+    [Theory]
     [InlineData(40f)]
     [InlineData(null)]
     public void ThePointerEntersTheNearestZoneAndItsRayMeetsThatZonesSurface(float? fieldOfView)
