@@ -90,6 +90,17 @@ public sealed class ModelTests : IDisposable
         Assert.Equal(SKColors.Lime, PosedPixelAt(view, 1.04f, -0.26f, 0));
     }
 
+    [Fact]
+    public void ASheetAllButEdgeOnShowsItsOutlineAlongTheEdgeWhereTheOutlineTurnsAwayFirst()
+    {
+        // The sheet lies just aside of the line of sight, facing it, and its outline just across it, turned away.
+        var view = Show(fieldOfView: 60);
+        var outlined = new Material { Shading = Shading.Unlit, Outline = 0.3f };
+        Put(Shapes.Sheet(Color.White, 4, 4, (up, along) => new Vector3(0.15f, up * 2 - 1, along * 2 - 1)), outlined);
+
+        AssertIsDarkerShade(PosedPixelAt(view, 0, 0, -1), of: SKColors.White);
+    }
+
     [Theory]
     [InlineData(-1, false)]
     [InlineData(1, true)]
