@@ -187,6 +187,27 @@ public sealed class BoarTests : IDisposable
         Assert.InRange(pauses.Max(), 3.5f, 4 + TestGame.FrameSeconds);
     }
 
+    // A frightened boar bolts at ten times its pace, and once its run is over it ambles again at a pace of one.
+    [Fact]
+    public void ABoarThatHasBoltedAmblesOnAtItsOwnPace()
+    {
+        var boar = _game.PutBoar(_game.Offset(0, 4));
+        boar.scare(canBite: false);
+        _game.Until(() => boar.isWalking);
+        _game.Until(() => !boar.isWalking);
+
+        _game.Until(() => boar.isWalking, withinSeconds: 60);
+        _game.Frames(2);
+        var before = boar.position.XY;
+        _game.Frames();
+
+        // At most 1.1 x 70 pixels a second along x and 70 along y for a pace of one.
+        var stride = boar.position.XY - before;
+        Assert.InRange(Math.Abs(stride.X), 0, 1.1f * 70 * TestGame.FrameSeconds + 0.01f);
+        Assert.InRange(Math.Abs(stride.Y), 0, 70 * TestGame.FrameSeconds + 0.01f);
+        Assert.True(stride.Length() > 0);
+    }
+
     private Animal Aim(int bowSkill)
     {
         _game.Player.bowSkill = bowSkill;

@@ -210,4 +210,16 @@ public sealed class CreatureTests
         Assert.Equal((REVEALING, nest), (game.World.creature!.mode, game.World.creature.tile));
         Assert.Equal(0, game.World.creature.threeDCamera.FarClip);
     }
+
+    [Fact]
+    public void AnAttackOnBrutalCostsTwentyEightAndIsCountedByItsName()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.PutCreature(game.Offset(8, 0));
+
+        game.Until(() => game.Player.health < 100, withinSeconds: 10);
+
+        Assert.Equal((72, "Injury! Creature Attack"), (game.Player.health, game.Notice));
+        Assert.Equal(1, Stat.getValue(StatType.INJURY, Common.GetHashCode32("Creature Attack")));
+    }
 }
