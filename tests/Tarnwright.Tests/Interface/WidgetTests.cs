@@ -119,7 +119,9 @@ public sealed class WidgetTests
         using var game = TestGame.Boot();
         var grid = new GridLayout
         {
-            CellSize = new Vector2(7), Spacing = new Vector2(10), Padding = new Vector2(15, 5),
+            CellSize = new Vector2(7),
+            Spacing = new Vector2(10),
+            Padding = new Vector2(15, 5),
         };
         var divider = new GridLayoutDivider { columns = 3, rows = 2 };
 
