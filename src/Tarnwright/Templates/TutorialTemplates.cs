@@ -12,6 +12,7 @@ public static class TutorialTemplates
         var highlight = new TutorialHighlight { uiAnchor = uiAnchor, arrow = arrow, box = boxRect };
         var display = new Node("Tutorial Display", Anchor.Fill)
         {
+            new NewPressesOnly(),
             new Node("Mask", Anchor.Fill)
             {
                 mask,
@@ -38,13 +39,19 @@ public static class TutorialTemplates
         };
     }
 
-    /// <summary>A panel that is as tall as its text; a click anywhere on it closes it.</summary>
+    /// <summary>
+    /// A panel that is as tall as its text; a click anywhere on it closes it, but not one that was under way when it
+    /// came up.
+    /// </summary>
     public static Node box(Action close, out Label label)
     {
         var padding = new Vector2(70, 76);
         label = Theme.inkText(Anchor.Inset(padding.X, padding.Y - 12, padding.X, padding.Y + 12));
         return Theme.panel(Anchor.Center(1080, 0)).Named("Tutorial Box")
-            .With(new FitToText(label) { Padding = padding, TallestText = 340 }, new PointerEvents { Clicked = close })
+            .With(
+                new FitToText(label) { Padding = padding, TallestText = 340 },
+                new PointerEvents { Clicked = close },
+                new NewPressesOnly())
             .With(
                 label.Node,
                 Theme.glyph("Info", Anchor.TopLeft(104, 104).At(-30, 30)),
