@@ -6,17 +6,22 @@ namespace Tarnwright.Tests;
 /// </summary>
 public sealed class ClipMemoryTests : IDisposable
 {
-    private readonly string _name = $"memory-{Guid.NewGuid():N}";
+    // In a folder of its own, out of the list of the game's clips even if a run is cut short.
+    private readonly string _folder = $"{Guid.NewGuid():N}";
 
-    private string FilePath => Path.Combine(AppContext.BaseDirectory, "assets", "clips", $"{_name}.wav");
+    private string Name => $"{_folder}/memory";
 
-    public void Dispose() => File.Delete(FilePath);
+    private string FolderPath => Path.Combine(AppContext.BaseDirectory, "assets", "clips", _folder);
+
+    public ClipMemoryTests() => Directory.CreateDirectory(FolderPath);
+
+    public void Dispose() => Directory.Delete(FolderPath, recursive: true);
 
     [Fact]
     public void A_clip_is_let_go_while_unheard_kept_while_it_plays_and_read_again_when_next_heard()
     {
         Write(level: 1000);
-        var clip = AudioClip.Load(_name)!;
+        var clip = AudioClip.Load(Name)!;
 
         Write(level: 2000);
         Collect();
@@ -33,7 +38,7 @@ public sealed class ClipMemoryTests : IDisposable
     private void Write(short level)
     {
         const int SampleRate = 8000, Samples = SampleRate / 10;
-        using var file = new BinaryWriter(File.Create(FilePath));
+        using var file = new BinaryWriter(File.Create(Path.Combine(FolderPath, "memory.wav")));
         file.Write("RIFF"u8);
         file.Write(36 + 2 * Samples);
         file.Write("WAVEfmt "u8);
