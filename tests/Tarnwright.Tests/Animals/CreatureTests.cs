@@ -98,10 +98,15 @@ public sealed class CreatureTests
         game.Frames();
         Tween.Stop(creature.threeDParent);
 
-        // Walking away it looks back over its shoulder, and shows nearly as much of its eyes as face on.
+        // Walking away it looks back over its shoulder, rearing its head, and shows nearly as much of its eyes as
+        // face on.
         var faceOn = EyesSeen(heading: 180);
+        var faceOnHeadHeight = creature.gaze.Position.Y;
         foreach (var heading in new[] { 120, 0, 300 })
+        {
             Assert.InRange(EyesSeen(heading), 0.75 * faceOn, 1.25 * faceOn);
+            Assert.True(creature.gaze.Position.Y > faceOnHeadHeight, $"At {heading} it does not rear.");
+        }
 
         // The picture is held still and taken with and without the eyes: where they are seen, the two differ.
         int EyesSeen(float heading)
