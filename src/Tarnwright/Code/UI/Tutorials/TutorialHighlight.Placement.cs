@@ -47,13 +47,23 @@ public sealed partial class TutorialHighlight
         area = uiObj?.ScreenArea is { } pixels ? toLocal(pixels) : null;
         arrow.Active = area != null;
         bracket.Active = false;
-        var covered = new List<Rect>();
+        bool isWorldInView = Tutorial.isMainUIInView();
+        List<(Node panel, Rect area)> panels = isWorldInView ? [.. panelAreas()] : [];
+        var covered = new List<Rect>(panels.Select(panel => panel.area));
         var spared = new List<(Rect area, float cost)>();
+        if (isWorldInView)
+        {
+            spared.Add((castaway, CASTAWAY_COST));
+        }
         // The box's edge nearest the control goes at the point, and the box lies that way from it.
         (Vector2 point, Vector2 towardBox) best = (new Vector2(0, PLAIN_BOX_TOP), -Vector2.UnitY);
         if (area is { } control && original != null)
         {
-            List<(Rect area, bool isSibling)> neighbours = [.. neighbourAreas(original)];
+            List<(Rect area, bool isSibling)> neighbours =
+            [
+                .. neighbourAreas(original),
+                .. panels.Where(panel => !original.IsWithin(panel.panel)).Select(panel => (panel.area, false)),
+            ];
             (Vector2 pointing, Rect arrowArea) = aim(control, screen, neighbours);
             // The box may lie over the control's wider surroundings, but not over the controls beside it.
             covered.AddRange(neighbours.Where(other => other.isSibling).Select(other => other.area));
@@ -65,11 +75,6 @@ public sealed partial class TutorialHighlight
                 covered.Add(Rect.Around(bracket.XY, bracket.Size));
             }
             best = whereBoxBelongs(control, pointing, arrowArea, screen);
-        }
-        if (Tutorial.isMainUIInView())
-        {
-            covered.AddRange(panelAreas());
-            spared.Add((castaway, CASTAWAY_COST));
         }
         placeBox(screen, covered, spared, best.point, best.towardBox);
     }
@@ -216,14 +221,14 @@ public sealed partial class TutorialHighlight
     }
 
     /// <summary>The display's panels, when the world and they are what the tutorial lies over.</summary>
-    IEnumerable<Rect> panelAreas()
+    IEnumerable<(Node panel, Rect area)> panelAreas()
     {
         IngameUI ui = InGame.instance.ui;
         foreach (Node panel in ui.Node.Children)
         {
             if (panel != ui.draggingParent && Likeness.ScreenAreaOf(panel) is { } pixels)
             {
-                yield return toLocal(pixels);
+                yield return (panel, toLocal(pixels));
             }
         }
     }
