@@ -51,11 +51,12 @@ public static class TutorialTemplates
     }
 
     /// <summary>A panel that is as tall as its text; a click anywhere on it closes it.</summary>
-    public static Node box(Action close, out Label label)
+    public static Node box(Action close, out Label label) => box(Anchor.Center(1080, 0), new(70, 76), close, out label);
+
+    public static Node box(Anchor anchor, Vector2 padding, Action close, out Label label)
     {
-        var padding = new Vector2(70, 76);
         label = Theme.inkText(Anchor.Inset(padding.X, padding.Y - 12, padding.X, padding.Y + 12));
-        return Theme.panel(Anchor.Center(1080, 0)).Named("Tutorial Box")
+        return Theme.panel(anchor).Named("Tutorial Box")
             .With(new FitToText(label) { Padding = padding, TallestText = 340 }, new PointerEvents { Clicked = close })
             .With(
                 label.Node,

@@ -88,6 +88,32 @@ public sealed class TutorialPlacementTests
             AssertTipLeavesInView(game, id, buttons, buttons);
     }
 
+    [Theory]
+    [MemberData(nameof(Screens))]
+    public void TheSleepTipsStandBesideThePictureTheDialAndTheMeters(bool isPhone, int width, int height)
+    {
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        game.ExpectTutorials("sleepDialog", "sleepDialog2");
+        game.Click("Mini Map");
+        game.SettleDialogs();
+        game.Click("Sleep Button");
+
+        foreach (var id in new[] { "sleepdialog", "sleepdialog2" })
+        {
+            game.Until(() => game.ShownTutorial == id);
+            var dialog = Assert.IsType<SleepDialog>(Dialogs.instance.currentDialog);
+            var box = dialog.tutorialBox.WorldRect;
+            Node[] explained =
+            [
+                dialog.picture, dialog.dayNightClock.Node, dialog.statusMeters.Node, dialog.bonusLabel.Node,
+                dialog.cancelButton,
+            ];
+            foreach (var part in explained)
+                Assert.False(part.WorldRect.Overlaps(box), $"{id}: the tip {box} covers {part.Path} {part.WorldRect}");
+            game.Click("Got it");
+        }
+    }
+
     private static void Show(TestGame game, string id)
     {
         Tutorial.show(id, doForce: true);
