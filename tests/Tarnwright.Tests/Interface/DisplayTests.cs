@@ -215,6 +215,15 @@ public sealed class DisplayTests
         AssertANoticeCoversNoText(game);
     }
 
+    [Theory]
+    [InlineData(1280, 600)]
+    [InlineData(1280, 720)]
+    public void On_a_phone_a_notice_comes_down_below_two_rows_of_ground_icons_and_the_tasks(int width, int height)
+    {
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(width, height) }, out _);
+        AssertANoticeCoversNoText(game);
+    }
+
     static void AssertANoticeCoversNoText(TestGame game)
     {
         Message.show("You already have 2 active tasks.");
