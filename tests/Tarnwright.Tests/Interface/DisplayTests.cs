@@ -224,6 +224,28 @@ public sealed class DisplayTests
         AssertANoticeCoversNoText(game);
     }
 
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 600)]
+    public void Task_cards_share_one_heading_size_and_their_counts_leave_the_pictures_in_view(
+        bool isPhone, int width, int height)
+    {
+        using var game = CrowdedTile(new() { IsPhone = isPhone, ScreenSize = new(width, height) }, out _);
+        game.Frames(2);
+
+        var tasks = game.World.ui.tasks.Node.FindAll<Task>().Where(task => task.Node.IsActiveInScene).ToList();
+        Assert.Equal(2, tasks.Count);
+        Assert.Single(tasks.Select(task => task.label.FittedFontSize).Distinct());
+        foreach (var item in tasks.SelectMany(task => task.items))
+        {
+            var picture = item.image.Node.WorldRect;
+            var count = item.label.Node.Parent!.WorldRect;
+            var covered = Vector2.Max(Vector2.Zero, Vector2.Min(picture.Max, count.Max) - Vector2.Max(picture.Min, count.Min));
+            Assert.True(covered.X * covered.Y < 0.3f * picture.Width * picture.Height,
+                $"the count {item.label.PlainText} covers much of {item.itemType.name}");
+        }
+    }
+
     static void AssertANoticeCoversNoText(TestGame game)
     {
         Message.show("You already have 2 active tasks.");
