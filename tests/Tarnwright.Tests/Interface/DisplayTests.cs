@@ -141,8 +141,27 @@ public sealed class DisplayTests
         AssertInSight(game, dog);
     }
 
+    // At 16:9 the bag's panel reaches the dog menu, and no room is left between them for the castaway.
+    [Fact]
+    public void On_a_wide_phone_an_open_bag_and_the_dog_menu_leave_the_castaway_and_the_tasks_in_view()
+    {
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out _);
+        var bag = game.Give("Large Pouch");
+        game.Give("Sharp Stone").setLocation(bag);
+        game.Click("Inventory Button");
+        game.Click(bag.Node);
+        game.Click("Dog Panel");
+        game.Seconds(1);
+
+        var menu = game.Find("Dog Mode Menu").WorldRect;
+        var cards = game.World.ui.tasks.Node.FindAll<Task>().Where(task => task.Node.IsActiveInScene).ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, card => Assert.False(card.Node.WorldRect.Overlaps(menu), card.Node.Name));
+        AssertInSight(game, dog: null);
+    }
+
     /// <summary>The castaway's head and middle and the dog are on the screen and behind no panel of the display.</summary>
-    static void AssertInSight(TestGame game, Dog dog)
+    static void AssertInSight(TestGame game, Dog? dog)
     {
         var panels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
             .Where(node => node.Find<Image>() is { Enabled: true } && node.WorldRect.Width < Display.Size.X / 2)
@@ -153,7 +172,7 @@ public sealed class DisplayTests
         [
             ("the castaway's head", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight)),
             ("the castaway's middle", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight / 2)),
-            ("the dog", dog.Node.WorldPosition.XY + new Vector2(0, DogHeight / 2)),
+            .. dog == null ? [] : (ReadOnlySpan<(string, Vector2)>)[("the dog", dog.Node.WorldPosition.XY + new Vector2(0, DogHeight / 2))],
         ];
         foreach (var (what, place) in marks)
         {
