@@ -265,6 +265,25 @@ public sealed class DisplayTests
         }
     }
 
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 2560, 1080)]
+    [InlineData(true, 1280, 600)]
+    public void A_notice_over_the_sleep_dialog_leaves_the_top_of_the_dial_in_view(bool isPhone, int width, int height)
+    {
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        game.Player.sleep(isInHut: false);
+        game.SettleDialogs();
+        var dial = Assert.IsType<SleepDialog>(Dialogs.instance.currentDialog).dayNightClock.Node.WorldRect;
+
+        Message.show("Injury! Boar Bite");
+        game.Seconds(0.5f);
+
+        var banner = Message.instance.edgeSlider.Node.WorldRect;
+        Assert.True(banner.Min.Y > dial.Max.Y, $"the notice {banner} lies on the top of the dial {dial}");
+    }
+
     static void AssertANoticeCoversNoText(TestGame game)
     {
         Message.show("You already have 2 active tasks.");

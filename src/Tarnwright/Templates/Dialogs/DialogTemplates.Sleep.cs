@@ -9,6 +9,7 @@ public static partial class DialogTemplates
     const float VIEW_TOP = 96;
     const float VIEW_HEIGHT = 424;
     const float TUTORIAL_WIDTH = 620;
+    const float DIAL_DROP = 50;
 
     static Node sleep()
     {
@@ -38,7 +39,8 @@ public static partial class DialogTemplates
             {
                 new Clip { CornerRadius = 24 },
                 view,
-                ClockDialTemplate.create(Anchor.Center(300, 300), out DayNightClock clock),
+                // Low in the picture, so that a notice leaves its pointer in view.
+                ClockDialTemplate.create(Anchor.Center(300, 300).At(0, -DIAL_DROP), out DayNightClock clock),
             },
             Theme.titleSign(Theme.titleText("Sleeping")).With(Theme.glyph("Sleep", Anchor.Left(84, 84).At(70, 2))),
             meters,
