@@ -58,6 +58,9 @@ public sealed partial class CreateList : GameMode
                 structure.localizedNameNoBreaks);
         }
         emptyNotice.Active = possibleItems.Count == 0 && !deconstructButton.Active;
+        // At its final height from the first frame, so that a row revealed at once stays where it was shown.
+        listParent.Get<Layout>().Arrange();
+        fitBoardToRows();
         inGame.worldContents.Active = false;
         base.show();
         if (cancelTaskButton.Active && forcedPossibleItems[0].id == ItemTypeId.FIRE_PIT)
