@@ -43,8 +43,9 @@ public sealed class TutorialPlacementTests
     public void TheGroundRowIsPointedAtWholeThroughABracketAlongIt(bool isPhone, int width, int height)
     {
         using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
-        foreach (var name in new[] { "Stone", "Coconut", "Stick", "Reeds" })
-            game.PutOnGround(name);
+        // As the newcomer met it: an arrow to the middle of two lay on the one that the tip did not name.
+        game.PutOnGround("Cooked Fish");
+        game.PutOnGround("Reeds", game.Player.lookTile);
         Show(game, "pickUpItem");
 
         var highlight = Tutorial.instance.highlight;

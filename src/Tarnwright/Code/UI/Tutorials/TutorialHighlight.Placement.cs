@@ -11,9 +11,6 @@ public sealed partial class TutorialHighlight
     const float ARROW_HALF_WIDTH = 50;
     const float BRACKET_GAP = 8;
 
-    // A control this many times wider than tall is a row, and the arrow points at all of it through a bracket.
-    const float ROW_ASPECT = 2;
-
     const float SCREEN_MARGIN = 40;
 
     // The box's badge and its button stand out of its frame by about this much.
@@ -87,8 +84,10 @@ public sealed partial class TutorialHighlight
     {
         Vector2 vertical = control.Center.Y < 0 ? -Vector2.UnitY : Vector2.UnitY;
         Vector2 across = control.Center.X < 0 ? -Vector2.UnitX : Vector2.UnitX;
-        // A button is one thing however wide it is.
-        bool isRow = control.Width >= ROW_ASPECT * control.Height && original!.Find<Button>() == null;
+        // Two things side by side make a row, which the arrow must not seem to point into one of; a button is one thing.
+        bool isRow = control.Width > control.Height
+            && original!.Children.Count(child => child.Active) > 1
+            && original.Find<Button>() == null;
         (Vector2 pointing, Rect arrowArea, float cost) chosen = (vertical, default, float.MaxValue);
         foreach (Vector2 pointing in (ReadOnlySpan<Vector2>)[vertical, across, -across, -vertical])
         {
