@@ -29,10 +29,10 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         bench.Report("The busiest island frame", play[Figure.Frame], FrameAt60Hertz, "ms");
         bench.Report("The same, against the floor", play[Figure.Frame] / floor[Figure.Frame], 3, "times");
         Bench.Note("The same frame with the dog and the creature in it", play[Figure.ModelFrame], "ms");
-        bench.Report("Fishing in a storm, beside that frame", play[Figure.FishingFrame], play[Figure.Frame], "ms");
         var floorFrame = floor[Figure.Frame];
-        ReportCloseUp(bench, "A frame of petting, in the rain by night", play[Figure.PettingFrame], floorFrame);
-        ReportCloseUp(bench, "The catch in close-up, in the same storm", play[Figure.CatchFrame], floorFrame);
+        ReportScene(bench, "Fishing in a storm", play[Figure.FishingFrame], floorFrame);
+        ReportScene(bench, "A frame of petting, in the rain by night", play[Figure.PettingFrame], floorFrame);
+        ReportScene(bench, "The catch in close-up, in the same storm", play[Figure.CatchFrame], floorFrame);
         Bench.Note("Walking into unseen land: the median frame", play[Figure.WalkingFrame], "ms");
         bench.Report(
             "Its 99th percentile, against that", play[Figure.SlowWalkingFrame] / play[Figure.WalkingFrame], 2, "times");
@@ -44,8 +44,11 @@ internal sealed class DrawingBenchmarks : IBenchmarks
         Bench.Note("The whole process's growth over them", play[Figure.ProcessGrowth], "MB");
     }
 
-    /// <summary>A close-up is held to 60 frames a second, and to the same share of the floor, as the island.</summary>
-    private static void ReportCloseUp(Bench bench, string name, double frame, double floor)
+    /// <summary>
+    /// Fishing and the close-ups are held to 60 frames a second and to the island's share of the floor, never to the
+    /// island's own frame, which would fail a fast scene whenever the island got faster still.
+    /// </summary>
+    private static void ReportScene(Bench bench, string name, double frame, double floor)
     {
         bench.Report(name, frame, FrameAt60Hertz, "ms");
         bench.Report("The same, against the floor", frame / floor, 3, "times");

@@ -38,6 +38,10 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
         "UPDATE players SET zirconium = @2, facebook_id = nullif(@3, ''), apple_id = nullif(@4, '') WHERE id = @1",
         player.Id, player.Zirconium, player.FacebookId, player.AppleId);
 
+    /// <summary>Books a credit that names itself; false when it was booked before, and must not count again.</summary>
+    public bool BookCredit(string creditId, Player player) =>
+        database.Execute("INSERT INTO credits VALUES (@1, @2) ON CONFLICT DO NOTHING", creditId, player.Id) == 1;
+
     private static Player ReadPlayer(SqliteDataReader row) => new(
         Id: row.GetString(0),
         Created: DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)),

@@ -23,6 +23,7 @@ public static class TutorialTemplates
         };
         var display = new Node("Tutorial Display", Anchor.Fill)
         {
+            new NewPressesOnly(),
             new Node("Mask", Anchor.Fill)
             {
                 mask,
@@ -50,14 +51,20 @@ public static class TutorialTemplates
         };
     }
 
-    /// <summary>A panel that is as tall as its text; a click anywhere on it closes it.</summary>
+    /// <summary>
+    /// A panel that is as tall as its text; a click anywhere on it closes it, but not one that was under way when it
+    /// came up.
+    /// </summary>
     public static Node box(Action close, out Label label) => box(Anchor.Center(1080, 0), new(70, 76), close, out label);
 
     public static Node box(Anchor anchor, Vector2 padding, Action close, out Label label)
     {
         label = Theme.inkText(Anchor.Inset(padding.X, padding.Y - 12, padding.X, padding.Y + 12));
         return Theme.panel(anchor).Named("Tutorial Box")
-            .With(new FitToText(label) { Padding = padding, TallestText = 340 }, new PointerEvents { Clicked = close })
+            .With(
+                new FitToText(label) { Padding = padding, TallestText = 340 },
+                new PointerEvents { Clicked = close },
+                new NewPressesOnly())
             .With(
                 label.Node,
                 Theme.glyph("Info", Anchor.TopLeft(104, 104).At(-30, 30)),

@@ -22,6 +22,44 @@ public sealed class DisplayTests
     }
 
     [Theory]
+    [InlineData(0, "Bow", "Arrow", 1)]
+    [InlineData(11, "Bow", "Arrow", 12f / 15)]
+    [InlineData(11, "Knife", "Tin Can", 12f / 15)]
+    public void A_second_quick_click_on_the_ground_row_takes_what_it_aims_at_and_the_gap_closes_when_the_pointer_leaves(
+        int tinCans, string first, string second, float scale)
+    {
+        using var game = TestGame.OnMeadow();
+        var row = game.World.ui.groundItemIconsParent;
+        List<Item> lying = [game.PutOnGround("Bow"), game.PutOnGround("Arrow")];
+        for (var i = 0; i < tinCans; i++)
+            lying.Add(game.PutOnGround("Tin Can"));
+        lying.Add(game.PutOnGround("Knife"));
+        game.Frames();
+        Assert.Equal(scale, row.Scale.X);
+        var (aimedFirst, aimedSecond) = (Lying(first), Lying(second));
+        var places = lying.ToDictionary(item => item, item => item.Node.WorldRect.Center);
+
+        game.Click(places[aimedFirst]);
+        game.Click(places[aimedSecond]);
+        Assert.Equal(
+            [.. lying.Select(item => item == aimedFirst || item == aimedSecond)],
+            lying.Select(item => item.location == game.Player));
+        game.Frames(10);
+        var left = lying.Where(item => item.tile != null).ToList();
+        Assert.Equal([.. left.Select(item => places[item])], left.Select(item => item.Node.WorldRect.Center));
+        Assert.Equal(scale, row.Scale.X);
+
+        game.MoveTo(game.PointOf(game.Offset(0, -2)));
+        game.Frames();
+        // With the gap closed, the icons take the slots after the crafting button's, one after another.
+        Assert.Equal(
+            [.. Enumerable.Range(1, left.Count).Select(slot => new Vector2(slot * 134 + 64, -64))],
+            left.Select(item => item.Node.XY).OrderBy(place => place.X));
+
+        Item Lying(string typeName) => lying.Last(item => item.type.name == typeName);
+    }
+
+    [Theory]
     [InlineData(false, 1.81, 13)]
     [InlineData(false, 1.93, 14)]
     [InlineData(false, 2.05, 15)]

@@ -249,7 +249,7 @@ public sealed class SyncTests : IDisposable
         if (slot == "of no known difficulty")
             tables["Globals_0"]!["rows"]![0]!["Difficulty"] = 9;
 
-        SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) });
+        SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) }, []);
 
         Assert.Equal(isTaken ? SaveDB.keysOf(0) : [], before.Keys.Where(key => Stored(key) != before[key]));
         Assert.False(Preferences.Has("Map_4"));
@@ -320,6 +320,60 @@ public sealed class SyncTests : IDisposable
         Assert.Equal((islandX, playedTo), (new JSON(Stored("Map_0")).ToString(), game.World.gameTime));
 
         string IslandOnServer() => _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString();
+    }
+
+    [Fact]
+    public void Two_copies_of_one_game_played_on_on_two_devices_never_mix_on_the_server()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+        var (first, player) = (game.Store, PlayerData.playerId);
+
+        // A second device on the same account takes the game down.
+        game = _world.Start();
+        PlayerData.playerId = player;
+        game = _world.Start(game.Store);
+        Assert.Equal(new JSON((string)first.Values["Map_0"]).ToString(), new JSON(Stored("Map_0")).ToString());
+        var second = game.Store;
+
+        // The first plays on and changes its items; the second, which missed that at its start, plays on further
+        // and changes only its castaway and the boars.
+        game = _world.Start(first);
+        game.Load();
+        game.PassMinutes(10);
+        game.Give("Stick");
+        SaveAndSync(game);
+        game.Settle();
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        game = _world.Start(second);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        Wire.Intercept = _ => null;
+        game.Load();
+        game.PassMinutes(30);
+        Wire.Forget();
+        SaveAndSync(game);
+        game.Settle();
+        Assert.Equal(["Globals_0", "Animal_0"], new JSON(Wire.Commands("saveGame")[0].getString("data")).getKeyList());
+
+        Assert.Equal(TablesHere(), TablesOnServer());
+        game = _world.Start(first);
+        Assert.Equal(TablesOnServer(), TablesHere());
+
+        // The first goes on from the copy that it took, and what it changes next joins that copy.
+        game.Load();
+        game.PassMinutes(10);
+        Wire.Forget();
+        SaveAndSync(game);
+        game.Settle();
+        Assert.Single(Wire.Commands("saveGame"));
+        Assert.Equal(TablesHere(), TablesOnServer());
+
+        List<string> TablesHere() => [.. SaveDB.keysOf(0).Select(key => new JSON(Stored(key)).ToString())];
+        List<string> TablesOnServer() => [.. SaveDB.keysOf(0).Select(key =>
+            _world.OnServer().getJSON($"gameData.serverData.Slot_0.{key}")!.ToString())];
     }
 
     [Fact]

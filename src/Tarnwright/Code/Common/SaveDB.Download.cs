@@ -17,8 +17,11 @@ public static partial class SaveDB
         }
     }
 
-    /// <summary>Stores the server's copies of slots, each whole or not at all, so that two games never mix.</summary>
-    public static void saveGameDataFromServer(Dictionary<string, JSON?> allData)
+    /// <summary>
+    /// Stores the server's copies of slots, each whole or not at all, so that two games never mix, and the name of each
+    /// copy taken, which the next upload of its slot names.
+    /// </summary>
+    public static void saveGameDataFromServer(Dictionary<string, JSON?> allData, Dictionary<int, string> copies)
     {
         var tables = new Dictionary<string, JSON?>();
         foreach (JSON? slotData in allData.Values.Where(slotData => Common.assert(slotData != null, "slotData")))
@@ -41,6 +44,7 @@ public static partial class SaveDB
                 Preferences.SetString(key, tables[key]!.ToString());
                 Preferences.SetInt(getSyncKey(key), SYNCED);
             }
+            Preferences.SetString(getCopyKey(slotNo), copies.GetValueOrDefault(slotNo, ""));
         }
         Preferences.Save();
         Game.instance.mainMenu.refreshResumeButton();
@@ -64,7 +68,7 @@ public static partial class SaveDB
     {
         if (response?.hasKey("data") == true)
         {
-            saveGameDataFromServer(response.getStringJSONDict("data"));
+            saveGameDataFromServer(response.getStringJSONDict("data"), response.getIntStringDict("copies"));
         }
     }
 }

@@ -25,7 +25,8 @@ public static partial class SaveDB
                 "playerId", upload.playerId,
                 "fbId", PlayerData.fbId,
                 "game", GAME,
-                "data", upload.toDataText());
+                "data", upload.toDataText(),
+                "copies", nameNewCopies(upload));
         }
         Preferences.Save();
         if (ServerTime.getTimestamp() == 0)
@@ -114,9 +115,33 @@ public static partial class SaveDB
         }
     }
 
+    /// <summary>
+    /// Names the copy that the upload makes of each of its slots, and says which of the server's copies each goes on
+    /// from, so that the server joins a part only to that very copy. The new name is kept at once: if the reply is
+    /// lost, the next part that names it joins when the upload arrived, and is refused, to go up whole, when not.
+    /// </summary>
+    static string nameNewCopies(Upload upload)
+    {
+        var copies = new Dictionary<string, object>();
+        foreach (int slotNo in upload.slots)
+        {
+            string name = Web.NewUniqueId();
+            copies[slotNo.ToString(JSON.usCulture)] = new Dictionary<string, string>
+            {
+                ["name"] = name,
+                ["goesOnFrom"] = Preferences.GetString(getCopyKey(slotNo)),
+            };
+            Preferences.SetString(getCopyKey(slotNo), name);
+        }
+        return JSON.createJsonString(copies);
+    }
+
     /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
     sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
     {
+        public IEnumerable<int> slots =>
+            Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey));
+
         public string toDataText()
         {
             IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");

@@ -26,6 +26,9 @@ public static partial class SaveDB
 
     public static string getSyncKey(string key) => $"{key}-sync";
 
+    /// <summary>The key of the name of the server's copy of a slot that this device's tables go on from.</summary>
+    public static string getCopyKey(int slotNo) => $"Slot_{slotNo}-copy";
+
     /// <summary>Wraps rows as the table object that <see cref="saveTable"/> takes.</summary>
     public static Dictionary<string, object?> tableOf(IEnumerable<Dictionary<string, object?>> rows) =>
         new() { [ROWS] = rows.ToList() };

@@ -83,7 +83,7 @@ public static class CreateListTemplate
             productParent = new Node("Product", Anchor.Left(0, 0).At(PRODUCT_X, ICON_RISE)),
             bomItemsParent = new Node("Ingredients", Anchor.Left(0, 0).At(PRODUCT_X + 184, ICON_RISE)),
             readyMark = mark("Create", "Craft", Theme.mainButtonColor),
-            taskMark = mark("Task", "Notebook", QORNColor.defaultButtonColor),
+            taskMark = mark("Task", "Task", QORNColor.defaultButtonColor),
         };
         return row("Recipe", ROW_HEIGHT, script.onClick).With(script).With(
             script.productParent,

@@ -128,7 +128,8 @@ public sealed partial class MainMenu
 
     static void applySlots(JSON response)
     {
-        SaveDB.saveGameDataFromServer(response.getStringJSONDict("gameData.serverData"));
+        SaveDB.saveGameDataFromServer(
+            response.getStringJSONDict("gameData.serverData"), response.getIntStringDict("gameData.copies"));
         foreach (int slotNo in response.getIntArray("gameData.slotsToSync"))
         {
             Log.Info($"Need to sync slot {slotNo}");
