@@ -36,6 +36,7 @@ public sealed partial class TutorialHighlight
     static readonly Rect castaway = new(-90, PLAIN_BOX_TOP, 180, 250);
 
     readonly Dictionary<float, float> boxHeights = [];
+    int placedFor;
     string measuredText = "";
 
     void arrange()
@@ -147,6 +148,23 @@ public sealed partial class TutorialHighlight
 
     void placeBox(Rect screen, List<Rect> covered, List<(Rect area, float cost)> spared, Vector2 point, Vector2 towardBox)
     {
+        // The search is dear, and what it searches over stays still while a tip is read.
+        var inputs = new HashCode();
+        inputs.Add((screen, point, towardBox, label.Text));
+        foreach (Rect other in covered)
+        {
+            inputs.Add(other);
+        }
+        foreach ((Rect area, float cost) other in spared)
+        {
+            inputs.Add(other);
+        }
+        int placing = inputs.ToHashCode();
+        if (placing == placedFor)
+        {
+            return;
+        }
+        placedFor = placing;
         Rect room = screen.Grown(-SCREEN_MARGIN);
         (float width, Vector2 centre, float cost) best = (WIDEST_BOX, box.XY, float.MaxValue);
         for (float width = WIDEST_BOX; width >= NARROWEST_BOX; width -= BOX_WIDTH_STEP)

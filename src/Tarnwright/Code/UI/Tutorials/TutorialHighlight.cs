@@ -32,6 +32,7 @@ public sealed partial class TutorialHighlight : Graphic
         uiObj = control == null ? null : uiAnchor.Add(new Node("Highlight")).Add(new Likeness(control));
         area = null;
         isPressed = false;
+        placedFor = 0;
     }
 
     protected override bool Contains(Vector2 point) => area?.Contains(point) != true;
