@@ -150,8 +150,16 @@ public sealed class SaveTests : IDisposable
         var tables = globals;
         foreach (var name in OtherTables)
             tables[$"{name}_2"] = new JsonObject { ["rows"] = new JsonArray(new JsonObject { ["Of"] = name }) };
+        tables["Map_2"] = Island();
         return tables;
     }
+
+    /// <summary>A map that the game can load: sea all round, the rows in any order.</summary>
+    private static JsonObject Island() => new()
+    {
+        ["rows"] = new JsonArray([.. Enumerable.Range(0, 64).Reverse().Select(y =>
+            new JsonObject { ["RowNo"] = y, ["MapRow"] = new string('4', 64) })]),
+    };
 
     /// <summary>The members in order, a later one of the same name taking the earlier one's place.</summary>
     private static JsonObject ObjectOf(IEnumerable<KeyValuePair<string, JsonNode?>> members)

@@ -15,12 +15,13 @@ internal sealed class AccountCommands(ServiceOptions options, PlayerStore player
     {
         var player = players.Require(request.Id("playerId"));
         var amount = request.PositiveInteger("amount");
+        var stored = player.Zirconium ?? throw new RefusedException(PlayerStore.BalanceDamage);
         if (request.Has(CreditId) && !players.BookCredit(request.NamedId(CreditId), player))
         {
-            return new() { ["zirconiumBalance"] = player.Zirconium };
+            return new() { ["zirconiumBalance"] = stored };
         }
 
-        var balance = (long)player.Zirconium + amount;
+        var balance = (long)stored + amount;
         if (balance > int.MaxValue)
         {
             throw new RefusedException("The balance cannot hold that amount.");

@@ -21,11 +21,19 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         // What the device says of each slot's copy; a client that says nothing of copies is judged as before.
         var copies = request.Has(Copies) ? request.Object(Copies) : null;
         var needsFullSync = new JsonArray();
+        var damaged = new List<SaveSlot>();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
+            // A damaged slot is repaired by a whole one only, since the rest of a part is lost.
             var copy = CopyOf(copies, upload.Number);
-            var merged = saves.Read(player, upload.Number).With(upload, copy);
+            var stored = saves.Read(player, upload.Number);
+            var merged = stored.IsDamaged && !upload.IsWhole ? null : stored.With(upload, copy);
+            if (merged is null && stored.IsDamaged)
+            {
+                damaged.Add(stored);
+            }
+
             if (merged is not null)
             {
                 saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
@@ -38,25 +46,46 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var facebookId = request.Id("fbId");
-        return new()
+        return WithDamage(new()
         {
             ["disconnectFB"] = facebookId.Length > 0 && facebookId != player.FacebookId,
             ["needsFullSync"] = needsFullSync,
-        };
+        }, damaged.Select(slot => slot.DamageReport));
     }
 
     public JsonObject GetGame(Request request)
     {
-        var slots = SlotsOf(players.Require(request.Id("playerId"))).Where(slot => slot.IsWhole).ToList();
-        return new() { ["data"] = ToJson(slots), [Copies] = CopiesOf(slots) };
+        var slots = SlotsOf(players.Require(request.Id("playerId")));
+        var whole = slots.Where(slot => slot.IsWhole).ToList();
+        return WithDamage(new() { ["data"] = ToJson(whole), [Copies] = CopiesOf(whole) }, DamageOf(slots));
     }
 
-    /// <summary>Compares save times with the device's: the newer copy of each slot wins.</summary>
-    public JsonObject Compare(Player player, JsonObject gameInfo)
+    /// <summary>Tells of damage in words; a healthy account's replies are as they were.</summary>
+    public static JsonObject WithDamage(JsonObject response, IEnumerable<string> damage)
+    {
+        if (damage.Any())
+        {
+            response["damage"] = new JsonArray([.. damage.Select(text => JsonValue.Create(text))]);
+        }
+
+        return response;
+    }
+
+    public static IEnumerable<string> DamageOf(IEnumerable<SaveSlot> slots) =>
+        slots.Where(slot => slot.IsDamaged).Select(slot => slot.DamageReport);
+
+    public List<SaveSlot> SlotsOf(Player player) =>
+        [.. Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number))];
+
+    /// <summary>
+    /// Compares save times with the device's: the newer copy of each slot wins. A damaged slot is never the newer, so
+    /// the device's copy goes up whole in its place.
+    /// </summary>
+    public static JsonObject Compare(IEnumerable<SaveSlot> slots, JsonObject gameInfo)
     {
         var newerHere = new List<SaveSlot>();
         var newerOnDevice = new JsonArray();
-        foreach (var slot in SlotsOf(player))
+        foreach (var slot in slots)
         {
             var here = slot.IsWhole ? slot.Timestamp : -1;
             var onDevice = gameInfo[slot.Name].Member(slot.GlobalsKey).Member("Timestamp").Integer() ?? -1;
@@ -105,7 +134,4 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
-
-    private IEnumerable<SaveSlot> SlotsOf(Player player) =>
-        Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number));
 }

@@ -18,6 +18,13 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
 
     public bool IsWhole => Tables.Count == TableNames.Length;
 
+    /// <summary>What is wrong with the stored tables that are left out of <see cref="Tables"/>.</summary>
+    public IReadOnlyList<string> Damage { get; init; } = [];
+
+    public bool IsDamaged => Damage.Count > 0;
+
+    public string DamageReport => $"Slot {Number} is damaged on the server: {string.Join("; ", Damage)}.";
+
     public long Timestamp => Global("Timestamp").Integer() ?? 0;
 
     private JsonNode? GlobalsRow =>
@@ -29,6 +36,12 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
         if (tables.Any(table => !SlotOfKey.ContainsKey(table.Key) || table.Value.Member("rows") is not JsonArray))
         {
             throw new RefusedException("The data holds something that is not a save table.");
+        }
+
+        if (tables.Select(table => (table.Key, Flaw: Loadable.FlawOf(table.Key, table.Value)))
+            .FirstOrDefault(table => table.Flaw is not null) is (var key, { } flaw))
+        {
+            throw new RefusedException($"The game could not load {key}: {flaw}.");
         }
 
         return tables

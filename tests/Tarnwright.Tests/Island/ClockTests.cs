@@ -60,6 +60,51 @@ public sealed class ClockTests : IDisposable
         Assert.Equal((0, 0), (fireflies.Rate, fireflies.Alpha));
     }
 
+    [Theory]
+    [InlineData("Hut")]
+    [InlineData("Sleep")]
+    [InlineData("Crafting Meter")]
+    public void AtSunsetThePanelsTintedByTheTimeOfDayAreInTheIslandsLight(string panel)
+    {
+        _game.PassMinutes(650 - World.gameTime);
+        Func<Image> background = panel switch
+        {
+            "Hut" => OpenHut(),
+            "Sleep" => Sleep(),
+            _ => Craft(),
+        };
+        _game.Frames(2);
+
+        Color tint = background().Color, island = World.worldCamera.Ambient;
+        Assert.True(island.B - World.daylightColor.B > 0.1f, $"a softened sunset: {island}");
+        float apart = new[] { tint.R - island.R, tint.G - island.G, tint.B - island.B }.Max(Math.Abs);
+        Assert.True(apart < 0.02f, $"{panel} in {tint}, the island in {island}");
+
+        Func<Image> OpenHut()
+        {
+            _game.PutOnGround("Hut", _game.Player.lookTile);
+            HutDialog.showDialog();
+            _game.SettleDialogs();
+            return () => Scene.Root.FindAll<HutDialog>().Single().hutBackground;
+        }
+
+        Func<Image> Sleep()
+        {
+            // A sleep runs the clock fast, so the dialog is read before it has finished sliding in.
+            _game.Player.sleep(isInHut: false);
+            return () => Scene.Root.FindAll<SleepDialog>().Single().background;
+        }
+
+        Func<Image> Craft()
+        {
+            _game.PutOnGround("Dry Grass");
+            _game.PutOnGround("Dry Grass");
+            World.createMeter.createItem(new PossibleItem(ItemType.find("Twine")!, 0));
+            _game.Frames(2);
+            return () => World.createMeter.background;
+        }
+    }
+
     [Fact]
     public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
     {
@@ -131,3 +176,4 @@ public sealed class ClockTests : IDisposable
         Assert.False(Dialogs.instance.isShowing);
     }
 }
+

@@ -50,11 +50,22 @@ public static partial class SaveDB
         Game.instance.mainMenu.refreshResumeButton();
     }
 
-    static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables) =>
-        Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")
-        && GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!) is { day: > 0, isPlayable: true }
+    /// <summary>Only a started game that would load replaces the device's copy, which stays otherwise.</summary>
+    static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables)
+    {
+        if (!Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")
+            || GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!).day <= 0)
+        {
+            return false;
+        }
+        if (!isLoadable(tableName => tables[getKey(tableName, slotNo)]))
+        {
+            Log.Warning($"The server's copy of slot {slotNo} would not load, and this device keeps its own.");
+            return false;
+        }
         // A running game would go on to write some of its tables over these.
-        && !InGame.instance.isUsingSlot(slotNo);
+        return !InGame.instance.isUsingSlot(slotNo);
+    }
 
     static IEnumerable<Wait> download()
     {

@@ -9,6 +9,7 @@ public static partial class SaveDB
     const int SYNCED = 1;
 
     const string STATS = "stats";
+    const string NEEDS_FULL_SYNC = "needsFullSync";
 
     /// <summary>Uploads every changed table of every whole slot; every table of them, when forced.</summary>
     public static void syncToServer(bool doForce)
@@ -67,8 +68,8 @@ public static partial class SaveDB
             }
             string[] changed = [.. keysOf(slotNo).Where(key => Preferences.GetInt(getSyncKey(key)) != SYNCED)];
 
-            // One unreadable table would spoil the whole request, and with it the other slots.
-            if (changed.Length > 0 && !hasDamagedTable(slotNo))
+            // The service refuses a slot that no game could be built from, and with it the whole request.
+            if (changed.Length > 0 && isLoadable(slotNo))
             {
                 Array.ForEach(changed, key => tables[key] = Preferences.GetString(key));
             }
@@ -83,18 +84,20 @@ public static partial class SaveDB
         {
             return;
         }
-        markAsSynced(upload);
-        Preferences.Save();
-        if (response == null)
+        // Only a reply that names the slots it wants whole tells what the service took.
+        if (response?.jsonDict?.GetValueOrDefault(NEEDS_FULL_SYNC) is not List<object?>)
         {
+            Log.Error($"The saveGame reply is not well formed, so nothing counts as stored: {response}");
             return;
         }
+        markAsSynced(upload);
+        Preferences.Save();
         if (response.getBool("disconnectFB"))
         {
             PlayerData.disconnectFacebook();
             PlayerData.disconnectApple();
         }
-        foreach (int slotNo in response.getIntArray("needsFullSync"))
+        foreach (int slotNo in response.getIntArray(NEEDS_FULL_SYNC))
         {
             Log.Info($"Doing followup full sync on slot {slotNo}");
             forceSlotSync(slotNo, false);

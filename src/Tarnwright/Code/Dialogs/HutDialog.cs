@@ -84,7 +84,7 @@ public sealed partial class HutDialog : Dialog
 
     protected override void OnFrame()
     {
-        hutBackground.Color = inGame.daylightColor;
+        hutBackground.Color = inGame.islandLight;
         if (areListsStale)
         {
             refreshIcons();

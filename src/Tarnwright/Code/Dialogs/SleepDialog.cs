@@ -56,7 +56,7 @@ public sealed class SleepDialog : Dialog
         {
             Dialogs.instance.close(this);
         }
-        background.Color = inGame.daylightColor;
+        background.Color = inGame.islandLight;
         dayNightClock.setClockRotation(inGame.timeOfDay);
         statusMeters.updateMeters();
         cancelButton.Active = Tutorial.hasSeen("sleepDialog");

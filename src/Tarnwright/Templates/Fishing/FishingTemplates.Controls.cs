@@ -7,7 +7,7 @@ public static partial class FishingTemplates
     const float ROUND_BUTTON = 104;
 
     // The drag it shows is a reminder, and must not cover the bobber the player is watching.
-    const float GESTURE_ALPHA = 0.6f;
+    const float GESTURE_ALPHA = 0.85f;
 
     public static Node controls()
     {
@@ -81,6 +81,8 @@ public static partial class FishingTemplates
             new Node("Gesture", Anchor.Right(0, 0).At(-150, -20))
             {
                 new Group { Alpha = GESTURE_ALPHA },
+                // A soft shade of deep water behind it, so that it stands out from the fish that swim past.
+                painting("Gesture Backing").At(22, -20),
                 painting("Drag Arrow"),
                 hint.hand,
             },
