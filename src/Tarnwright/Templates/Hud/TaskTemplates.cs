@@ -14,8 +14,13 @@ public static class TaskTemplates
     // The label fills the card from this far below its top edge down to the ingredients.
     const float LABEL_TOP = 10;
 
-    // Big enough to read where a phone shrinks a long recipe's row to the card.
-    const float INGREDIENT_COUNT_SIZE = 42;
+    /// <summary>The largest size of a card's heading; the cards on show share the size that fits the longest.</summary>
+    public const float HEADING_SIZE = 28;
+
+    // Big enough to read where a phone shrinks a long recipe's row to the card, on a tag small enough to leave the
+    // picture in view.
+    const float INGREDIENT_COUNT_SIZE = 36;
+    const float COUNT_TAG_ROUNDING = 16;
 
     /// <summary>The cards, one above the other, or side by side where the screen has no height to spare.</summary>
     public static TasksUI panel(bool isSideBySide)
@@ -69,7 +74,7 @@ public static class TaskTemplates
             itemsParent = ingredients,
             growsToFit = growsToFit,
             label = Theme.lightText(
-                Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, labelHeight).At(104, -LABEL_TOP), 28)
+                Anchor.TopLeft(StatusMetersTemplate.WIDTH - 122, labelHeight).At(104, -LABEL_TOP), HEADING_SIZE)
                 .aligned(TextAlign.Left),
             itemIcon = Theme.picture(Anchor.TopLeft(70, 70).At(22, -10)),
             readyUI = readyUI,
@@ -88,19 +93,26 @@ public static class TaskTemplates
 
     static Node ingredient()
     {
+        Label count = Theme.lightText(Anchor.Fill, INGREDIENT_COUNT_SIZE);
         var item = new TaskItem
         {
             image = Theme.picture(Anchor.Inset(4, 3, 4, 5)),
-            label = Theme.lightText(Anchor.BottomBand(54, margin: 1).At(0, -8), INGREDIENT_COUNT_SIZE)
-                .aligned(TextAlign.Right),
+            label = count,
             checkmark = Theme.glyph("Check", Anchor.TopLeft(34, 34).At(-7, 6)),
+        };
+        // The count hangs from the corner on a tag of its own width, off the middle of the picture.
+        var tag = new Node("Count", Anchor.BottomRight(0, 0).At(16, -14))
+        {
+            new FitToText(count) { WidestText = INGREDIENT_SIZE, Padding = new Vector2(8, 1) },
+            new Image { Color = Palette.darkWood, CornerRadius = COUNT_TAG_ROUNDING },
+            count.Node,
         };
         return new Node("Ingredient", Anchor.Left(INGREDIENT_SIZE, INGREDIENT_SIZE))
         {
             item,
             new Image { Color = Palette.parchment, CornerRadius = 12 },
             item.image.Node,
-            item.label.Node,
+            tag,
             item.checkmark,
         };
     }
