@@ -14,19 +14,14 @@ public static class TaskTemplates
     const float INGREDIENTS_BOTTOM = 12;
     const float INGREDIENT_SPACING = 8;
     const float INGREDIENT_CORNER_RADIUS = 12;
-    const float INGREDIENT_COUNT_HEIGHT = 54;
     const float CHECKMARK_SIZE = 34;
 
-    // Big enough to read where a phone shrinks a long recipe's row to the card.
-    const float INGREDIENT_COUNT_SIZE = 42;
-
-    // The made item's icon stands at the top left, a little above the card, and the label runs on to its right.
+    // The made item's icon stands at the top left, a little above the card, and the heading runs on to its right.
     const float ICON_SIZE = 70;
     const float ICON_LEFT = 22;
     const float ICON_RISE = 10;
     const float LABEL_LEFT = 104;
     const float LABEL_RIGHT_MARGIN = 18;
-    const float LABEL_TEXT_SIZE = 28;
 
     // The label fills the card from this far below its top edge down to the ingredients.
     const float LABEL_TOP = 10;
@@ -38,6 +33,14 @@ public static class TaskTemplates
 
     const float BUBBLE_ICON_SIZE = 88;
     const float PHONE_BUBBLE_SCALE = 0.8f;
+
+    /// <summary>The largest size of a card's heading; the cards on show share the size that fits the longest.</summary>
+    public const float HEADING_SIZE = 28;
+
+    // Big enough to read where a phone shrinks a long recipe's row to the card, on a tag small enough to leave the
+    // picture in view.
+    const float INGREDIENT_COUNT_SIZE = 36;
+    const float COUNT_TAG_ROUNDING = 16;
 
     /// <summary>The cards, one above the other, or side by side where the screen has no height to spare.</summary>
     public static TasksUI panel(bool isSideBySide)
@@ -93,7 +96,7 @@ public static class TaskTemplates
             label = Theme.lightText(
                 Anchor.TopLeft(StatusMetersTemplate.WIDTH - LABEL_LEFT - LABEL_RIGHT_MARGIN, labelHeight)
                     .At(LABEL_LEFT, -LABEL_TOP),
-                LABEL_TEXT_SIZE)
+                HEADING_SIZE)
                 .aligned(TextAlign.Left),
             itemIcon = Theme.picture(Anchor.TopLeft(ICON_SIZE, ICON_SIZE).At(ICON_LEFT, -ICON_RISE)),
             readyUI = readyUI,
@@ -112,20 +115,26 @@ public static class TaskTemplates
 
     static Node ingredient()
     {
+        Label count = Theme.lightText(Anchor.Fill, INGREDIENT_COUNT_SIZE);
         var item = new TaskItem
         {
             image = Theme.picture(Anchor.Inset(4, 3, 4, 5)),
-            label = Theme.lightText(
-                    Anchor.BottomBand(INGREDIENT_COUNT_HEIGHT, margin: 1).At(0, -8), INGREDIENT_COUNT_SIZE)
-                .aligned(TextAlign.Right),
+            label = count,
             checkmark = Theme.glyph("Check", Anchor.TopLeft(CHECKMARK_SIZE, CHECKMARK_SIZE).At(-7, 6)),
+        };
+        // The count hangs from the corner on a tag of its own width, off the middle of the picture.
+        var tag = new Node("Count", Anchor.BottomRight(0, 0).At(16, -14))
+        {
+            new FitToText(count) { WidestText = INGREDIENT_SIZE, Padding = new Vector2(8, 1) },
+            new Image { Color = Palette.darkWood, CornerRadius = COUNT_TAG_ROUNDING },
+            count.Node,
         };
         return new Node("Ingredient", Anchor.Left(INGREDIENT_SIZE, INGREDIENT_SIZE))
         {
             item,
             new Image { Color = Palette.parchment, CornerRadius = INGREDIENT_CORNER_RADIUS },
             item.image.Node,
-            item.label.Node,
+            tag,
             item.checkmark,
         };
     }
