@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnwright.Tests;
 
 public sealed class DisplayTests
@@ -223,9 +225,11 @@ public sealed class DisplayTests
     [Fact]
     public void On_a_phone_every_label_of_the_display_is_big_enough_to_read()
     {
+        // Read from what is drawn: a label's tallest line of letters stands at least as tall as the same text drawn
+        // beside it, in the same manner, at the least size.
         const float LeastPixels = 14;
         using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out _);
-        Display.CapturePng();
+        game.Until(() => !game.World.isDayCountShowing);
 
         var labels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
             .Select(node => node.Find<Label>())
@@ -233,8 +237,23 @@ public sealed class DisplayTests
             .Where(label => label.PlainText.Length > 0)
             .ToList();
         Assert.NotEmpty(labels);
+        var shown = Pixels();
         Assert.All(labels, label =>
-            Assert.True(label.DrawnFontSize * label.Node.WorldMatrix.M22 >= LeastPixels, label.PlainText));
+        {
+            label.Enabled = false;
+            var drawn = TallestLineOfDifference(shown, Pixels());
+            label.Enabled = true;
+            var least = label.Node.Add(new Node("Least", Anchor.Center(0, 0))).Add(new Label(label.Text)
+            {
+                FontSize = LeastPixels / label.Node.WorldMatrix.M22,
+                IsBold = label.IsBold,
+                Outline = label.Outline,
+                Wraps = false,
+            });
+            var leastDrawn = TallestLineOfDifference(shown, Pixels());
+            least.Node.Inactive().Destroy();
+            Assert.True(drawn >= leastDrawn - 1, $"{label.PlainText}: {drawn} pixels tall, against {leastDrawn}");
+        });
     }
 
     [Theory]
@@ -354,6 +373,25 @@ public sealed class DisplayTests
     const float DogHeight = 60;
 
     /// <summary>Two dozen kinds of thing on the castaway's tile, the dog beside it, and two tasks, one of six parts.</summary>
+    /// <summary>The most rows in a row in which the two pictures differ.</summary>
+    private static int TallestLineOfDifference(SKColor[] one, SKColor[] other)
+    {
+        int tallest = 0, run = 0;
+        for (var row = 0; row < Display.Height; row++)
+        {
+            var line = new Range(row * Display.Width, (row + 1) * Display.Width);
+            run = one.AsSpan(line).SequenceEqual(other.AsSpan(line)) ? 0 : run + 1;
+            tallest = Math.Max(tallest, run);
+        }
+        return tallest;
+    }
+
+    private static SKColor[] Pixels()
+    {
+        using var picture = SKBitmap.Decode(Display.CapturePng());
+        return picture.Pixels;
+    }
+
     static TestGame CrowdedTile(TestOptions options, out Dog dog)
     {
         var game = TestGame.OnMeadow(options: options);

@@ -35,6 +35,9 @@ public sealed partial class CreateList : GameMode
 
     public List<PossibleItemScript> possibleItemIcons { get; } = [];
 
+    /// <summary>The window's size when the layout was last fitted to it; none before the first showing.</summary>
+    Vector2? fittedWindow;
+
     public Node listParent => scroller.Content;
 
     static InGame inGame => InGame.instance;
@@ -141,8 +144,13 @@ public sealed partial class CreateList : GameMode
 
     protected override void OnFrame()
     {
-        fitAvatar();
-        fitTabletWidth();
+        // The layout's own size is known once it shows, so it is fitted in the first frame that finds the window new.
+        if (fittedWindow != Display.Size)
+        {
+            fittedWindow = Display.Size;
+            fitAvatar();
+            fitTabletWidth();
+        }
         fitBoardToRows();
         if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
