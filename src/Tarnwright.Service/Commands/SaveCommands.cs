@@ -7,7 +7,6 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 {
     private const string StatsMember = "stats";
     private const string Copies = "copies";
-    private const int MaxCopyNameLength = 128;
 
     public JsonObject SaveGame(Request request)
     {
@@ -36,7 +35,7 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 
             if (merged is not null)
             {
-                saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
+                saves.Write(player, merged, copy?.Name ?? RandomName.Draw());
             }
 
             if (merged is not { IsWhole: true })
@@ -124,9 +123,9 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var said = copies[Key(slot)];
-        var name = Text(said.Member("name")) is { Length: > 0 and <= MaxCopyNameLength } given
+        var name = Text(said.Member("name")) is { Length: > 0 and <= Request.MaxIdLength } given
             ? given
-            : SaveStore.NewCopyName();
+            : RandomName.Draw();
         return new(name, Text(said.Member("goesOnFrom")) ?? "");
     }
 
