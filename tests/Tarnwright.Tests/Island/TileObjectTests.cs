@@ -144,6 +144,19 @@ public sealed class TileObjectTests : IDisposable
         Assert.Equal(1, tree.Alpha);
     }
 
+    // At night a kiln or antenna at work shows it by its light, the tuned antenna in green, as their icons do.
+    [Theory]
+    [InlineData("Wet Kiln", null)]
+    [InlineData("Kiln", "warm")]
+    [InlineData("Antenna", null)]
+    [InlineData("Searching Antenna", "warm")]
+    [InlineData("Tuned Antenna", "green")]
+    public void OnlyAWorkingKilnOrAntennaLightsTheNight(string name, string? glow)
+    {
+        var lights = _game.PutOnGround(name, Yard).tileItemScript!.Node.FindAll<WorldLight>();
+        Assert.Equal(glow, lights.Select(light => light.color.G > light.color.R ? "green" : "warm").SingleOrDefault());
+    }
+
     // Faded, its wide walls would become a ghost of the ground behind, on which she would seem to stand.
     [Fact]
     public void AHutStaysWholeAndShowsThePlayersShapeOverItWhileItHidesHer()

@@ -25,6 +25,7 @@ public static partial class WorldTemplates
         ["Moonlight Mushrooms"] = () => glowing("Moonlight Mushrooms", 200, new Color(0.75f, 0.95f, 1)),
         ["Strange Pod"] = () => glowing("Strange Pod", 260, new Color(0.85f, 0.62f, 1)),
         ["Hatched Pod"] = () => glowing("Hatched Pod", 230, new Color(0.85f, 0.62f, 1)),
+        ["Searching Antenna"] = () => glowing("Searching Antenna", 170, lampLight),
         ["Tuned Antenna"] = () => glowing("Tuned Antenna", 280, new Color(0.62f, 1, 0.78f)),
         ["Hut"] = () => tall(still("Hut", new HutScript()), 250, HUT_HALF_WIDTH, showsPlayerThrough: true),
         ["Trap With Boar"] = () => still("Trap With Boar", new TrapWithBoarScript()),

@@ -108,6 +108,7 @@ public sealed partial class IngameUI : SwitchableUI
         playerLocationDot.Alpha = locationDotAlpha;
         fitGroundIconsToWindow();
         closeGroundIconGap();
+        keepNoticeBelowGroundIcons();
         followDrag();
         statusMeters.updateMeters();
     }
