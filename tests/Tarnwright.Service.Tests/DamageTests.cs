@@ -29,6 +29,7 @@ public sealed class DamageTests : IDisposable
 
     // The game reads a number with a fraction as the nearest whole one.
     [InlineData("Globals_1", """{"rows":[{"Difficulty":3.6}]}""", "its difficulty is unknown")]
+    [InlineData("Globals_1", """{"rows":[{"TileX":1e20,"TileY":7}]}""", OffTheIsland)]
     [InlineData("Globals_1", """{"rows":[{"CreatureTileX":63.5,"CreatureTileY":7}]}""", OffTheIsland)]
     [InlineData("Globals_1", """{"rows":[{"Difficulty":2.5,"DogTileX":"-0.4","TileX":1e1,"TileY":6}]}""", null)]
     [InlineData("Map_1", "the rows numbered with fractions", null)]

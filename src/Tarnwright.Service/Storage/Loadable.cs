@@ -53,14 +53,14 @@ internal static class Loadable
     private static long Number(JsonNode row, string name) => WholeNumber(row.Member(name)) ?? 0;
 
     /// <summary>
-    /// A number as the game reads it where it wants a whole one: quoted or not, and with a fraction rounded to the
-    /// nearest, an even one at a half.
+    /// A number as the game reads it where it wants a whole one: quoted or not, in single precision, with a fraction
+    /// rounded to the nearest (an even one at a half), and one too large for it held at its largest.
     /// </summary>
     private static long? WholeNumber(JsonNode? node) =>
         node is JsonValue
-        && double.TryParse(node.ToString(), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
-        && Math.Abs(value) < long.MaxValue
-            ? (long)Math.Round(value, MidpointRounding.ToEven)
+        && float.TryParse(node.ToString(), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value)
+            ? (long)Math.Clamp(Math.Round(value, MidpointRounding.ToEven), int.MinValue, int.MaxValue)
             : null;
 
     private static bool IsIn(long number, int count) => number >= 0 && number < count;
