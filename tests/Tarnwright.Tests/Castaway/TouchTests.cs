@@ -94,7 +94,5 @@ public sealed class TouchTests : IDisposable
         Assert.True(Player.thoughtBubble.isActive);
     }
 
-    /// <summary>A point on the castaway's figure, at a height above her feet.</summary>
-    private Vector2 OnHer(float height) =>
-        _game.World.worldCamera.WorldToScreen(Player.spriteRenderer.Node.WorldPosition.XY + new Vector2(0, height));
+    private Vector2 OnHer(float height) => _game.PointOnPlayer(height);
 }
