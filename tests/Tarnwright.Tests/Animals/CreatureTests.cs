@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tarnwright.Creature.Mode;
 
 namespace Tarnwright.Tests;
@@ -153,21 +154,44 @@ public sealed class CreatureTests
     }
 
     // Headings from north, clockwise; the camera looks north, so a heading of 180 faces it.
-    [Theory]
-    [InlineData(180, 0)]
-    [InlineData(120, 42)]
-    [InlineData(0, 110)]
-    [InlineData(300, -84)]
-    public void ItsHeadTurnsToTheViewerWhicheverWayItGoes(float heading, float turn)
+    [Fact]
+    public void ItsEyesAreSeenWhicheverWayItGoes()
     {
         using var game = TestGame.OnMeadow();
         var creature = game.PutCreature(game.Offset(3, 0));
+        var eyes = creature.Node.FindAll<MeshRenderer>().Single(renderer => renderer.Node.Name == "Eyes");
         game.Frames();
         Tween.Stop(creature.threeDParent);
-        creature.threeDParent.Rotation = new Vector3(0, heading, 0);
-        game.Frames();
-        Assert.Equal(turn, creature.gaze.Rotation.Y, 0.5f);
-        Assert.Equal(turn != 0, creature.gaze.Position.Y > 42);
+
+        // Walking away it looks back over its shoulder, rearing its head, and shows nearly as much of its eyes as
+        // face on.
+        var faceOn = EyesSeen(heading: 180);
+        var faceOnHeadHeight = creature.gaze.Position.Y;
+        foreach (var heading in new[] { 120, 0, 300 })
+        {
+            Assert.InRange(EyesSeen(heading), 0.75 * faceOn, 1.25 * faceOn);
+            Assert.True(creature.gaze.Position.Y > faceOnHeadHeight, $"At {heading} it does not rear.");
+        }
+
+        // The picture is held still and taken with and without the eyes: where they are seen, the two differ.
+        int EyesSeen(float heading)
+        {
+            creature.renderTexToSprite.Enabled = true;
+            creature.threeDParent.Rotation = new Vector3(0, heading, 0);
+            game.Frames();
+            creature.renderTexToSprite.Enabled = false;
+            eyes.Enabled = false;
+            var withoutEyes = Picture();
+            eyes.Enabled = true;
+            return Picture().Zip(withoutEyes).Count(pair => pair.First != pair.Second);
+        }
+
+        SKColor[] Picture()
+        {
+            creature.renderTexToSprite.refresh();
+            using var picture = SKBitmap.Decode(Display.CapturePng());
+            return picture.Pixels;
+        }
     }
 
     [Fact]
@@ -255,5 +279,17 @@ public sealed class CreatureTests
         Assert.Equal("Hatched Pod", nest.obstacle!.type.name);
         Assert.Equal((REVEALING, nest), (game.World.creature!.mode, game.World.creature.tile));
         Assert.Equal(0, game.World.creature.threeDCamera.FarClip);
+    }
+
+    [Fact]
+    public void AnAttackOnBrutalCostsTwentyEightAndIsCountedByItsName()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.PutCreature(game.Offset(8, 0));
+
+        game.Until(() => game.Player.health < 100, withinSeconds: 10);
+
+        Assert.Equal((72, "Injury! Creature Attack"), (game.Player.health, game.Notice));
+        Assert.Equal(1, Stat.getValue(StatType.INJURY, Common.GetHashCode32("Creature Attack")));
     }
 }

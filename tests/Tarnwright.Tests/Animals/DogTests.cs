@@ -212,6 +212,27 @@ public sealed class DogTests : IDisposable
         Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
     }
 
+    // How near a boar must come before the dog barks it away.
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void TheDogBarksAtABoarFourStepsAwayAndNoFarther(int steps, bool barks)
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), Dog.Mode.STAYING);
+        _game.Seconds(10);
+        var pen = dog.tile.surroundingTiles(steps)
+            .First(tile => tile.isEmptyAndDry && tile.tileCoord.y == dog.tile.tileCoord.y);
+        var boar = _game.PutBoar(pen);
+
+        for (var second = 0; second < 8 && boar.mood == Animal.Mood.NORMAL; second++)
+        {
+            boar.tilePosition = pen.tileCoord;
+            _game.Seconds(1);
+        }
+
+        Assert.Equal(barks, _game.Sounds.Played.Contains("Dog Bark Aggressive"));
+    }
+
     /// <summary>A swimmer's back is awash and only its head is clear, or it would seem to walk the sea.</summary>
     [Theory]
     [InlineData(0, false)]

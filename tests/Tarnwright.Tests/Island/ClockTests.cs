@@ -163,17 +163,20 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(degrees, World.ui.dayNightClock.Node.Rotation.Z, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void TheFourthDaysBannerAsksForARatingButNotWhenItFollowsALoad()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFourthDaysBannerAsksForARatingButNotWhenItFollowsALoad(bool isLoaded, bool isAsked)
     {
         _game.PassMinutes(3 * InGame.TIME_UNITS_PER_DAY - World.gameTime);
         Assert.Equal(3, World.day);
-        _game.QuitAndResume();
+        if (isLoaded)
+            _game.QuitAndResume();
 
         _game.Until(() => World.day == 4);
         Assert.Equal("Day 4", World.dayCountLabel.Text);
         _game.Seconds(6);
-        Assert.False(Dialogs.instance.isShowing);
+        Assert.Equal(isAsked, _game.Texts.Contains("Rate Tarnwright"));
     }
 }
 

@@ -174,6 +174,20 @@ public sealed class TileObjectTests : IDisposable
         Assert.Equal(0, shape.Alpha);
     }
 
+    [Fact]
+    public void AHutTakenDownWhileItHidesThePlayerNoLongerShowsHerShape()
+    {
+        var hut = _game.PutOnGround("Hut", _game.Player.tile.adjacentTile(Direction.SOUTH));
+        var shape = _game.Player.Node.FindAll<SpriteRenderer>()
+            .Single(sprite => sprite.Layer == WorldLayer.SEEN_THROUGH);
+        _game.Seconds(0.5f);
+        Assert.InRange(shape.Alpha, 0.4f, 0.6f);
+
+        hut.deconstruct();
+        _game.Seconds(0.5f);
+        Assert.Equal(0, shape.Alpha);
+    }
+
     // The canopy of a mangrove reaches two rows up the screen: a castaway wading there is behind it.
     [Theory]
     [InlineData(2, true)]

@@ -24,6 +24,7 @@ public static partial class FishingTemplates
                 Theme.mainButtonColor),
             helpButton = Theme.glyphButton("Help", topRightButton(2), FishingModeUI.helpClicked),
             uncastedButtons = new Node("Uncasted Buttons", Anchor.Fill),
+            controls = new Node("Controls", Anchor.Fill),
             baitIcons = baitIcons,
             caughtFishLabel = caught,
             caughtFishSign = new Node("Catch", Anchor.Top(720, 112).At(0, -MARGIN))
@@ -42,13 +43,14 @@ public static partial class FishingTemplates
             ui.helpButton);
 
         return root.With(ui).With(
-            Theme.darkPanel(Anchor.BottomLeft(228, 124).At(MARGIN, MARGIN)).Named("Baits").With(
-                baitSlot(-50, baitIcons[0]), baitSlot(50, baitIcons[1])),
-            ui.uncastedButtons,
-            ui.caughtFishSign,
-            ui.schoolGoneLabel,
-            ui.reelInstructions,
-            Theme.glyphButton("Close", topRightButton(0), FishingModeUI.close).Named("Stop Fishing")).Inactive();
+            ui.controls.With(
+                Theme.darkPanel(Anchor.BottomLeft(228, 124).At(MARGIN, MARGIN)).Named("Baits").With(
+                    baitSlot(-50, baitIcons[0]), baitSlot(50, baitIcons[1])),
+                ui.uncastedButtons,
+                ui.caughtFishSign,
+                ui.schoolGoneLabel,
+                ui.reelInstructions,
+                Theme.glyphButton("Close", topRightButton(0), FishingModeUI.close).Named("Stop Fishing"))).Inactive();
     }
 
     static Anchor topRightButton(int place) =>

@@ -173,7 +173,6 @@ public sealed partial class IngameUI
         laidOutArea = keptPlaces != null && laidOutArea.Size.X > area.Size.X ? laidOutArea : area;
         laidOutFor = reach;
         laidOutScale = scale;
-        keepNoticeBelowGroundIcons();
 
         // A full first row shrinks to the width of the slots that fit at full size.
         float scaleFor(int slotsUsed) =>
@@ -203,16 +202,15 @@ public sealed partial class IngameUI
 
     /// <summary>A notice that came down over the icons would hide their names, or the very thing it speaks of.</summary>
     /// <remarks>
-    /// A phone has no band free below two rows: the tasks and the castaway are there, so it keeps its place then.
+    /// Below two rows, a phone has the tasks side by side: the notice keeps below them too, level with the castaway's
+    /// feet, rather than on the names of the second row.
     /// </remarks>
     void keepNoticeBelowGroundIcons()
     {
-        if (MobileDevice.isSmall && isSecondGroundRowUsed)
-        {
-            Message.keepBelow(0);
-            return;
-        }
-        float lowest = groundItemIconsParent.SelfAndDescendants(activeOnly: true)
+        Node[] kept = MobileDevice.isSmall && isSecondGroundRowUsed
+            ? [groundItemIconsParent, tasks.Node]
+            : [groundItemIconsParent];
+        float lowest = kept.SelectMany(panel => panel.SelfAndDescendants(activeOnly: true))
             .Where(node => node.Find<Graphic>() != null)
             .Select(node => node.WorldRect.Min.Y)
             .DefaultIfEmpty(Display.Size.Y)
