@@ -247,4 +247,30 @@ public sealed class CommonTests : IDisposable
         Assert.Equal(text, Localize.text("{0:N1} kg", 1234.5));
         _game.ExpectLog("Localization key missing: {0:N1} kg");
     }
+
+    [Theory]
+    [InlineData(1f, 1.0001f, false)]
+    [InlineData(1e6f, 1000000.5f, true)]
+    [InlineData(0f, 1e-44f, true)]
+    [InlineData(0f, 1e-40f, false)]
+    public void NearlyEqualMeansWithinAMillionthOfTheLargerOrATinyFloor(float a, float b, bool equal) =>
+        Assert.Equal(equal, Common.approximately(a, b));
+
+    [Fact]
+    public void DistancesAndDirectionsLieInThePlane()
+    {
+        Assert.Equal(5, Common.distance(new Vector3(1, 1, 0), new Vector3(4, 5, 12)));
+        Assert.Equal(
+            [0f, 90f, 180f, -90f, 135f],
+            new[] { (1, 0), (0, 1), (-1, 0), (0, -1), (-1, 1) }
+                .Select(to => Common.angleFromPoint(new Vector3(0, 0, 7), new Vector3(to.Item1, to.Item2, -7))));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.75f, 0)]
+    [InlineData(1.25f, 0.5f)]
+    [InlineData(-0.25f, 0.5f)]
+    public void APulsesOffsetIsAShareOfOneTurnAndGoesNoFurther(float offset, float level) =>
+        Assert.Equal(level, Common.pulsateBetween(0, 1, speed: 0, offset), tolerance: 0.01f);
 }
