@@ -48,6 +48,11 @@ public sealed class CommonTests : IDisposable
     [InlineData("Cookies", "Cookies")]
     [InlineData("Raw Fish", "Raw Fish")]
     [InlineData("Coconut Half", "Coconut Halves")]
+    [InlineData("Starfish", "Starfishes")]
+    [InlineData("Toy", "Toys")]
+    [InlineData("TORCH", "TORCHes")]
+    [InlineData("BERRY", "BERRies")]
+    [InlineData("COCONUT HALF", "COCONUT HALVES")]
     public void Plurals(string one, string many) => Assert.Equal(many, Common.pluralize(one));
 
     [Theory]
@@ -166,7 +171,7 @@ public sealed class CommonTests : IDisposable
     [Fact]
     public void OnlyASingleLowerCaseVowelIsAVowel()
     {
-        Assert.Equal([true, false, false], new[] { "a", "A", "b" }.Select(Common.isVowel));
+        Assert.Equal([true, true, false, false, false], new[] { "a", "u", "A", "b", "y" }.Select(Common.isVowel));
         Assert.False(Common.isVowel("ab"));
         _game.ExpectLog("Passed in more than one letter to isVowel: ab");
     }
