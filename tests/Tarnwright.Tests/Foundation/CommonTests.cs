@@ -183,6 +183,7 @@ public sealed class CommonTests : IDisposable
         Assert.Equal(TileTerrain.DEEP_WATER, Common.parseEnum("4", TileTerrain.GRASS));
         Assert.Equal(TileTerrain.GRASS, Common.parseEnum("sand", TileTerrain.GRASS));
         _game.ExpectLog("Invalid TileTerrain enum: sand");
+        Assert.Equal(TileTerrain.GRASS, Common.parseEnum("clay", TileTerrain.GRASS, warnIfNotFound: false));
     }
 
     [Fact]
