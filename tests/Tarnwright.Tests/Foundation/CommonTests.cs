@@ -279,4 +279,41 @@ public sealed class CommonTests : IDisposable
     [InlineData(-0.25f, 0.5f)]
     public void APulsesOffsetIsAShareOfOneTurnAndGoesNoFurther(float offset, float level) =>
         Assert.Equal(level, Common.pulsateBetween(0, 1, speed: 0, offset), tolerance: 0.01f);
+
+    [Theory]
+    [InlineData(0, 0, 10, 12)]
+    [InlineData(3, -2, 14, 10)]
+    public void AScreenPointLandsOnTheNearestEvenUnitOfTheRectangleAfterItsOffsets(
+        int offsetX, int offsetY, float x, float y)
+    {
+        var canvas = Scene.Root.Add(new Node("Canvas").At(100, 50));
+        Assert.Equal(new Vector2(x, y), Common.uiPositionOfScreen(new Vector2(110.5f, 61.5f), canvas, offsetX, offsetY));
+    }
+
+    [Fact]
+    public void AnArgumentIsTakenOnlyWhenItIsThereAndOfTheRightType()
+    {
+        var args = new Dictionary<string, object?> { ["count"] = 7, ["big"] = 7L, ["text"] = "7", ["none"] = null };
+
+        Assert.Equal(
+            [7, -1, -1, -1, -1],
+            new[] { "count", "big", "text", "none", "absent" }.Select(key => Common.getValueWithDefault(args, key, -1)));
+        Assert.Equal(
+            ["7", null, "default"],
+            new[] { "text", "none", "absent" }.Select(key => Common.getValueWithDefault(args, key, "default")));
+    }
+
+    [Fact]
+    public void ARowIsAddedToItsLayoutAndItsListAndACopyWithoutTheComponentIsThrownAway()
+    {
+        var layout = Scene.Root.Add(new Node("Layout"));
+        List<Label> rows = [];
+        var row = Common.createItemForLayout(() => new Node("Row") { new Label() }, layout, rows);
+        Assert.Equal([row], rows);
+
+        Assert.Null(Common.instantiateWithComponent<Label>(() => new Node("Plain"), layout));
+        _game.ExpectLog("Component Label not found on prefab Plain. Created object has been destroyed.");
+        _game.Frames();
+        Assert.Equal([row.Node], layout.Children);
+    }
 }
