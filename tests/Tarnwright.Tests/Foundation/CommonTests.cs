@@ -83,6 +83,8 @@ public sealed class CommonTests : IDisposable
     {
         var curve = new ColorCurve();
         curve.addKeyFrame(20, Color.White);
+        Assert.Equal(new Color(1, 0, 0), curve.getColorAtNormalizedTime(1));
+        _game.ExpectLog("ColorCurve has less than 2 keyframes.");
         curve.addKeyFrame(10, Color.Black);
 
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), curve.getColorAtNormalizedTime(0.75f));
@@ -126,8 +128,11 @@ public sealed class CommonTests : IDisposable
     }
 
     [Fact]
-    public void AColourWithItsAlphaIsWrittenInEightDigits() =>
+    public void AColourWithItsAlphaIsWrittenInEightDigitsAndAnAlphaReplacesTheOldOne()
+    {
         Assert.Equal("FF8000FF", Common.colorToHex(new Color(1, 0.5f, 0), doIncludeAlpha: true));
+        Assert.Equal(new Color(1, 0.5f, 0, 0.25f), Common.setAlpha(new Color(1, 0.5f, 0, 0.5f), 0.25f));
+    }
 
     [Theory]
     [InlineData(0, "0")]
