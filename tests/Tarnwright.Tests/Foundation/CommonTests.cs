@@ -67,6 +67,18 @@ public sealed class CommonTests : IDisposable
         Assert.True(new VersionNumber("1.10") < new VersionNumber("1.9"));
         Assert.True(new VersionNumber("2.5.0") == new VersionNumber("2.50"));
         Assert.Equal(0, new VersionNumber("beta").version);
+
+        VersionNumber older = new("2.4"), newer = new("2.5"), same = new("2.5.0");
+        VersionNumber? none = null;
+        Assert.Equal(
+            [false, true, false, true, false, true, true],
+            new[]
+            {
+                older > newer, newer > older, same > newer, same >= newer, older >= newer, older <= newer, same <= newer,
+            });
+        Assert.Equal(
+            [false, false, false, false, true, true],
+            new[] { newer == none, none < newer, newer > none, none <= newer, none == null, none >= null });
     }
 
     [Fact]
@@ -75,6 +87,9 @@ public sealed class CommonTests : IDisposable
         for (var radians = -10f; radians < 10; radians += 0.01f)
         {
             Assert.Equal(MathF.Sin(radians), FastTrig.sin(radians), tolerance: 0.01f);
+            Assert.Equal(MathF.Cos(radians), FastTrig.cos(radians), tolerance: 0.01f);
+            if (MathF.Abs(MathF.Cos(radians)) > 0.5f)
+                Assert.Equal(MathF.Tan(radians), FastTrig.tan(radians), tolerance: 0.05f);
         }
     }
 
@@ -292,7 +307,8 @@ public sealed class CommonTests : IDisposable
         int offsetX, int offsetY, float x, float y)
     {
         var canvas = Scene.Root.Add(new Node("Canvas").At(100, 50));
-        Assert.Equal(new Vector2(x, y), Common.uiPositionOfScreen(new Vector2(110.5f, 61.5f), canvas, offsetX, offsetY));
+        var point = Common.uiPositionOfScreen(new Vector2(110.5f, 61.5f), canvas, offsetX, offsetY);
+        Assert.Equal(new Vector2(x, y), point);
     }
 
     [Fact]
@@ -302,7 +318,8 @@ public sealed class CommonTests : IDisposable
 
         Assert.Equal(
             [7, -1, -1, -1, -1],
-            new[] { "count", "big", "text", "none", "absent" }.Select(key => Common.getValueWithDefault(args, key, -1)));
+            new[] { "count", "big", "text", "none", "absent" }
+                .Select(key => Common.getValueWithDefault(args, key, -1)));
         Assert.Equal(
             ["7", null, "default"],
             new[] { "text", "none", "absent" }.Select(key => Common.getValueWithDefault(args, key, "default")));
