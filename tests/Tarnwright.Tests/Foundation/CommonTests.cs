@@ -74,7 +74,8 @@ public sealed class CommonTests : IDisposable
             [false, true, false, true, false, true, true],
             new[]
             {
-                older > newer, newer > older, same > newer, same >= newer, older >= newer, older <= newer, same <= newer,
+                older > newer, newer > older, same > newer, same >= newer,
+                older >= newer, older <= newer, same <= newer,
             });
         Assert.Equal(
             [false, false, false, false, true, true],
