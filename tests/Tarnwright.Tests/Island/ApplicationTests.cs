@@ -37,13 +37,18 @@ public sealed class ApplicationTests
         Assert.Equal(["https://www.youtube.com/watch?v=a%20b"], game.OpenedUrls);
     }
 
-    [Fact]
-    public void LosingTheFocusSavesSoThatACrashCostsNothing()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void LosingTheFocusOrBeingMinimisedSavesSoThatACrashCostsNothing(bool isMinimised)
     {
         using var game = TestGame.OnMeadow();
         game.WalkTo(Tile.getAt(31, 30)!);
 
-        game.Runtime.SetFocus(false);
+        if (isMinimised)
+            game.Runtime.SetPaused(true);
+        else
+            game.Runtime.SetFocus(false);
         game.QuitAndResume(asAfterCrash: true);
 
         Assert.Equal(new Vector2int(31, 30), game.Player.tilePosition);
@@ -59,6 +64,40 @@ public sealed class ApplicationTests
         game.QuitAndResume();
 
         Assert.True(game.Player.hasItemOfType("Stick"));
+    }
+
+    [Fact]
+    public void APauseThatATutorialHoldsForFiveMinutesCallsForFreshStartUpData()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("welcome");
+        game.Frames(2);
+        Game.instance.isPaused = false;
+
+        game.Frames(1, secondsEach: 299);
+        Assert.False(Game.instance.isTimeToRefreshData);
+        game.Frames(1, secondsEach: 2);
+        Assert.True(Game.instance.isTimeToRefreshData);
+    }
+
+    [Fact]
+    public void WarningsAndErrorsReachTheServerLogTaggedAndPlainLinesStayOnTheDevice()
+    {
+        using var world = new OnlineWorld(environment: GameEnv.ENV_PROD);
+        world.Settings[Setting.SERVER_LOGS] = "1";
+        var game = world.Start();
+        world.Wire.Forget();
+
+        Log.Info("Plain");
+        Log.Warning("Odd");
+        Log.Error("Broken");
+        game.ExpectLog("Odd");
+        game.ExpectLog("Broken");
+        game.Settle();
+
+        Assert.Equal(
+            ["WARNING: Odd", "ERROR: Broken"],
+            world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message")));
     }
 
     [Fact]
