@@ -66,6 +66,7 @@ public sealed class CommonTests : IDisposable
     {
         Assert.True(new VersionNumber("1.10") < new VersionNumber("1.9"));
         Assert.True(new VersionNumber("2.5.0") == new VersionNumber("2.50"));
+        Assert.False(new VersionNumber("1000.0") < new VersionNumber("1000.0001"));
         Assert.Equal(0, new VersionNumber("beta").version);
 
         VersionNumber older = new("2.4"), newer = new("2.5"), same = new("2.5.0");
