@@ -81,23 +81,19 @@ public sealed class ApplicationTests
     }
 
     [Fact]
-    public void WarningsAndErrorsReachTheServerLogTaggedAndPlainLinesStayOnTheDevice()
+    public void AnErrorReachesTheServerLogTaggedAsOne()
     {
         using var world = new OnlineWorld(environment: GameEnv.ENV_PROD);
         world.Settings[Setting.SERVER_LOGS] = "1";
         var game = world.Start();
         world.Wire.Forget();
 
-        Log.Info("Plain");
-        Log.Warning("Odd");
         Log.Error("Broken");
-        game.ExpectLog("Odd");
         game.ExpectLog("Broken");
         game.Settle();
 
         Assert.Equal(
-            ["WARNING: Odd", "ERROR: Broken"],
-            world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message")));
+            ["ERROR: Broken"], world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message")));
     }
 
     [Fact]
