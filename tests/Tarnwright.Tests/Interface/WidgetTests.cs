@@ -69,6 +69,48 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_flip_book_at_rest_shows_its_stopped_page_and_a_new_set_of_pages_is_looked_up_afresh()
+    {
+        using var game = TestGame.Boot();
+        const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""";
+        SpriteIndexer Pages(string set) => new(set, page => Sprite.FromSvg(Blank, set + page));
+        var book = Scene.Root.Add(new Node("Book")).Add(new FlipBook
+        {
+            animationFrameBaseName = "Page",
+            animationFrameCount = 2,
+            stoppedFrame = "Rest",
+            spriteIndexer = Pages("Old"),
+        });
+        game.Frames();
+        Assert.Equal(("OldRest", false), (book.currentFrameSprite!.Name, book.Enabled));
+
+        book.startAnimation(0);
+        Assert.Equal("OldRest", book.currentFrameSprite!.Name);
+        book.startAnimation(0.1f);
+        Assert.Equal("OldPage0", book.currentFrameSprite!.Name);
+        book.setSpriteIndexer(Pages("New"));
+        Assert.Equal("NewPage0", book.currentFrameSprite!.Name);
+    }
+
+    [Fact]
+    public void A_flicker_keeps_to_its_reach_around_the_alpha_it_started_with()
+    {
+        using var game = TestGame.Boot();
+        var image = new Image { Alpha = 0.5f };
+        Scene.Root.Add(new Node("Flame") { image, new JitterAlpha { maxDifference = 0.1f, intervalSeconds = 0.05f } });
+
+        List<float> seen = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames();
+            seen.Add(image.Alpha);
+        }
+
+        Assert.InRange(seen.Min(), 0.4f, 0.45f);
+        Assert.InRange(seen.Max(), 0.55f, 0.6f);
+    }
+
+    [Fact]
     public void Short_lived_effects_remove_themselves_once_they_are_over()
     {
         using var game = TestGame.Boot();

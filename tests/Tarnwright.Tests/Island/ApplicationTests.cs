@@ -16,6 +16,7 @@ public sealed class ApplicationTests
 
         Url.open(Url.FACEBOOK);
         Url.open(Url.WEB_SITE);
+        Assert.Equal("none", Url.getUrl(Url.FACEBOOK, "none"));
 
         Assert.Equal(isOpened ? 1 : 0, game.OpenedUrls.Count);
         if (!isOpened)
