@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Tarnwright.Tests;
 
 public sealed class ApplicationTests
@@ -112,6 +114,26 @@ public sealed class ApplicationTests
         loading.hide();
         game.Seconds(1);
         Assert.False(loading.fader.isActive);
+    }
+
+    [Fact]
+    public void EachPictureIsFetchedOnceAndHandedOverUnderItsAddressFailedOrNot()
+    {
+        using var world = new OnlineWorld();
+        var game = world.Start();
+        world.Wire.Forget();
+        world.Wire.Intercept = message =>
+            message.Url.StartsWith(OnlineWorld.ImageBase) ? new HttpResponseMessage(HttpStatusCode.NotFound) : null;
+        string first = OnlineWorld.ImageBase + "first.png", second = OnlineWorld.ImageBase + "second.png";
+
+        Dictionary<string, Engine.WebRequest>? fetched = null;
+        Game.instance.loading.download(requests => fetched = requests, first, "", second, first);
+        game.Until(() => fetched != null);
+
+        Assert.Equal([first, second], fetched!.Keys);
+        Assert.Equal([first, second], world.Wire.Sent.Select(sent => sent.Url.Split('?')[0]));
+        game.ExpectLog("Loading: Empty url provided.");
+        game.ExpectLog("Loading: Download error");
     }
 
     [Fact]
