@@ -1,5 +1,8 @@
 namespace Tarnwright.Desktop;
 
+// Inside the namespace, so that it comes before the game's own Task.
+using System.Threading.Tasks;
+
 /// <summary>The folder of saves and logs, held by one running copy of the game at a time.</summary>
 public sealed class DataFolder : IDisposable
 {
@@ -10,7 +13,7 @@ public sealed class DataFolder : IDisposable
     private readonly FileStream _lock;
 
     // Opening the store costs more than opening the window, which does not need it, so the two are done side by side.
-    private readonly System.Threading.Tasks.Task<SqlitePreferenceStore> _store;
+    private readonly Task<SqlitePreferenceStore> _store;
 
     /// <exception cref="StartupException">The folder is in use, or cannot be written.</exception>
     public DataFolder(string path)
@@ -26,7 +29,7 @@ public sealed class DataFolder : IDisposable
         }
 
         LogFile = new LogFile(Path.Combine(path, "tarnwright.log"));
-        _store = System.Threading.Tasks.Task.Run(() =>
+        _store = Task.Run(() =>
         {
             try
             {

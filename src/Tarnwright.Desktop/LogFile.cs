@@ -38,7 +38,7 @@ public sealed partial class LogFile(string path)
 
     /// <summary>
     /// One entry to a line. Entries quote what came from outside (a server's reply, a stored table), which must
-    /// neither forge entries of its own nor fill the file with binary.
+    /// neither forge entries of its own nor fill the file with binary, nor hide or reorder text with format characters.
     /// </summary>
     private static string Escaped(string text)
     {
@@ -57,5 +57,6 @@ public sealed partial class LogFile(string path)
         return escaped.ToString();
     }
 
-    private static bool IsLineOrControl(char c) => char.IsControl(c) || c is '\u2028' or '\u2029';
+    private static bool IsLineOrControl(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

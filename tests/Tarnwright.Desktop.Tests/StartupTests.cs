@@ -81,11 +81,13 @@ public sealed class StartupTests : IDisposable
 
         log.Write(new LogEntry(LogLevel.Info, $"WWWW response for x: {{\r\n{Forged}\n\0\u001b[2J\u2028\t}}"));
         log.Write(new LogEntry(LogLevel.Error, "Failed", "Failed\n   at Somewhere()"));
+        log.Write(new LogEntry(LogLevel.Info, "Item: paid \u202e001$, hid\u200bden \u2066text\u2069"));
 
         var lines = File.ReadAllLines(_folder["game.log"]);
-        Assert.Equal(2, lines.Length);
+        Assert.Equal(3, lines.Length);
         Assert.EndsWith($@"WWWW response for x: {{\r\n{Forged}\n\u0000\u001b[2J\u2028\t}}", lines[0]);
         Assert.EndsWith(@"Failed\n   at Somewhere()", lines[1]);
+        Assert.EndsWith(@"Item: paid \u202e001$, hid\u200bden \u2066text\u2069", lines[2]);
     }
 
     private static DesktopOptions? Read(string arguments)

@@ -81,6 +81,27 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(6, (int)service.Startup(player)["player"]!["zirconium"]!);
     }
 
+    [Fact]
+    public void A_credit_that_names_itself_is_booked_once_by_that_name_however_late_it_comes_again()
+    {
+        var clock = new FakeTimeProvider();
+        using var service = new RunningService(clock: clock);
+        var player = service.NewPlayer();
+        (string, string)[] Credit(string name, string reason = "win difficulty 1") =>
+            [("playerId", player), ("amount", "2"), ("reason", reason), ("isRetry", "false"), ("creditId", name)];
+        int BalanceAfter((string, string)[] credit) => (int)service.Call("addZirconium", credit)["zirconiumBalance"]!;
+
+        Assert.Equal(2, BalanceAfter(Credit("first")));
+        Assert.Equal(4, BalanceAfter(Credit("second")));
+        Assert.Equal(4, BalanceAfter(Credit("first")));
+        clock.Advance(TimeSpan.FromDays(30));
+        Assert.Equal(4, BalanceAfter(Credit("second", reason: "retry sync")));
+        Assert.Equal(6, BalanceAfter(Credit("third")));
+
+        Assert.Equal("Malformed argument: creditId.", service.ErrorOf("addZirconium", Credit("")));
+        Assert.Equal(6, (int)service.Startup(player)["player"]!["zirconium"]!);
+    }
+
     [Theory]
     [InlineData("fbId", true)]
     [InlineData("fbId", false)]

@@ -2,6 +2,8 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json.Nodes;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging;
 
 namespace Tarnwright.Service.Tests;
 
@@ -35,6 +37,8 @@ internal sealed class RunningService : IDisposable
     }
 
     public string Address => _application.Urls.Single();
+
+    public ServiceLog Log { get; } = new();
 
     public static string Body(string command, params (string Key, string Value)[] arguments)
     {
@@ -71,6 +75,24 @@ internal sealed class RunningService : IDisposable
     public JsonNode Startup(string player, string gameInfo = "{}") =>
         Call("startup", ("playerId", player), ("gameInfo", gameInfo));
 
+    /// <summary>
+    /// Reads or changes the database behind the service's back, as an operator or a failing disk would, and gives the
+    /// first value that the statement yields.
+    /// </summary>
+    public object? Sql(string sql)
+    {
+        var file = new SqliteConnectionStringBuilder
+        {
+            DataSource = Path.Combine(_folder.FullName, "service.db"),
+            Pooling = false,
+        };
+        using var connection = new SqliteConnection(file.ToString());
+        connection.Open();
+        using var command = connection.CreateCommand();
+        command.CommandText = sql;
+        return command.ExecuteScalar();
+    }
+
     public void Restart()
     {
         Stop();
@@ -86,7 +108,7 @@ internal sealed class RunningService : IDisposable
 
     private WebApplication Start()
     {
-        var application = ServiceHost.Build(_options, _clock, logging: _ => { });
+        var application = ServiceHost.Build(_options, _clock, logging: logging => logging.AddProvider(Log));
         Task.Run(() => application.StartAsync()).Wait();
         return application;
     }

@@ -55,6 +55,51 @@ public sealed class SaveTests : IDisposable
         Assert.True(JsonNode.DeepEquals(expected, Download(_player)["Slot_2"]));
     }
 
+    [Fact]
+    public void Part_of_a_slot_joins_only_the_very_copy_that_it_goes_on_from()
+    {
+        Upload(WholeSlot(gameTime: 10), Copy("first"));
+
+        // Two devices took the first copy. One changes its items; the other plays on further, and changes only Animal.
+        var items = Globals(gameTime: 19);
+        items["Item_Obstacle_2"] = JsonNode.Parse("""{"rows":[{"Of":"the first device"}]}""");
+        var animals = Globals(gameTime: 22);
+        animals["Animal_2"] = JsonNode.Parse("""{"rows":[{"Of":"the second device"}]}""");
+        var joined = Upload(items, Copy("second", goesOnFrom: "first"));
+        var refused = Upload(animals, Copy("other", goesOnFrom: "first"));
+
+        Assert.Equal(("[]", "[2]"), (joined["needsFullSync"]!.ToJsonString(), refused["needsFullSync"]!.ToJsonString()));
+        var mine = ObjectOf(WholeSlot(gameTime: 10).Concat(items));
+        Assert.True(JsonNode.DeepEquals(mine, Download(_player)["Slot_2"]));
+
+        // The first device's upload again, as when its reply was lost, changes nothing.
+        Assert.Equal("[]", Upload(items, Copy("second", goesOnFrom: "first"))["needsFullSync"]!.ToJsonString());
+        Assert.True(JsonNode.DeepEquals(mine, Download(_player)["Slot_2"]));
+
+        // Whoever takes the slot down learns which copy it is, and goes on from that one.
+        Assert.Equal("second", (string?)_service.Call("getGame", ("playerId", _player))["copies"]!["2"]);
+        Assert.Equal("second", (string?)_service.Startup(_player)["gameData"]!["copies"]!["2"]);
+        Assert.Equal("[]", Upload(animals, Copy("third", goesOnFrom: "second"))["needsFullSync"]!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData("""{"2":{"name":"next"}}""")]
+    [InlineData("""{"2":{"name":"next","goesOnFrom":""}}""")]
+    [InlineData("""{"2":{"name":"next","goesOnFrom":7}}""")]
+    [InlineData("""{"1":{"name":"next","goesOnFrom":"STORED"},"2":{"name":"next","goesOnFrom":"another"}}""")]
+    public void Part_of_a_slot_that_names_no_copy_stored_here_is_refused(string copies)
+    {
+        var stored = WholeSlot(Globals());
+        Upload(stored);
+        var name = (string)_service.Call("getGame", ("playerId", _player))["copies"]!["2"]!;
+
+        var reply = Upload(Globals(gameTime: 600), copies.Replace("STORED", name));
+
+        Assert.Equal("[2]", reply["needsFullSync"]!.ToJsonString());
+        Assert.True(JsonNode.DeepEquals(stored, Download(_player)["Slot_2"]));
+    }
+
     [Theory]
     [InlineData(null, true, "[]")]
     [InlineData(999, true, "[]")]
@@ -105,8 +150,16 @@ public sealed class SaveTests : IDisposable
         var tables = globals;
         foreach (var name in OtherTables)
             tables[$"{name}_2"] = new JsonObject { ["rows"] = new JsonArray(new JsonObject { ["Of"] = name }) };
+        tables["Map_2"] = Island();
         return tables;
     }
+
+    /// <summary>A map that the game can load: sea all round, the rows in any order.</summary>
+    private static JsonObject Island() => new()
+    {
+        ["rows"] = new JsonArray([.. Enumerable.Range(0, 64).Reverse().Select(y =>
+            new JsonObject { ["RowNo"] = y, ["MapRow"] = new string('4', 64) })]),
+    };
 
     /// <summary>The members in order, a later one of the same name taking the earlier one's place.</summary>
     private static JsonObject ObjectOf(IEnumerable<KeyValuePair<string, JsonNode?>> members)
@@ -117,8 +170,15 @@ public sealed class SaveTests : IDisposable
         return merged;
     }
 
-    private JsonNode Upload(JsonObject tables, string facebookId = "") =>
-        _service.Call("saveGame", ("playerId", _player), ("fbId", facebookId), ("data", tables.ToJsonString()));
+    /// <summary>What a device says of its upload of slot 2: the name of the copy it makes, and the one it goes on from.</summary>
+    private static string Copy(string name, string goesOnFrom = "") =>
+        new JsonObject { ["2"] = new JsonObject { ["name"] = name, ["goesOnFrom"] = goesOnFrom } }.ToJsonString();
+
+    private JsonNode Upload(JsonObject tables, string? copies = null, string facebookId = "")
+    {
+        (string, string)[] arguments = [("playerId", _player), ("fbId", facebookId), ("data", tables.ToJsonString())];
+        return _service.Call("saveGame", copies is null ? arguments : [.. arguments, ("copies", copies)]);
+    }
 
     private JsonObject Download(string player) => _service.Call("getGame", ("playerId", player))["data"]!.AsObject();
 }

@@ -9,7 +9,11 @@ var smoke = new Command("smoke", "Starts a new game by clicking, and quits clean
 smoke.SetAction(_ => Run(SmokeTrial.Run));
 var kills = new Command("kills", "Kills the game at random moments; it must resume a whole save.") { count, seed };
 kills.SetAction(parsed => Run(folder => KillTrial.Run(folder, parsed.GetValue(count), parsed.GetValue(seed))));
-var sound = new Command("sound", "Records play; the sounds must be there and must not clip.") { seconds, seed };
+var sound = new Command(
+    "sound", "Records play: the ambience never drops out, effects stand out of it, and the mix never needs the limiter.")
+{
+    seconds, seed,
+};
 sound.SetAction(parsed => Run(folder => SoundTrial.Run(folder, parsed.GetValue(seconds), parsed.GetValue(seed))));
 
 return new RootCommand("Tries the real program in a real window. Run it through tools/trial.") { smoke, kills, sound }

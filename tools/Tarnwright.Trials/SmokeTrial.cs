@@ -14,7 +14,8 @@ internal static class SmokeTrial
             // The first click only dismisses the achievement for starting a game.
             game.Click(RealGame.Centre);
             game.Rest(1);
-            game.Click(RealGame.Centre + new Vector2(0, 60));
+            // Below her: a click on the castaway herself would open the facing ring instead of walking.
+            game.Click(RealGame.Centre - new Vector2(0, 60));
             game.Rest(3);
             game.Quit();
         }

@@ -11,8 +11,9 @@ public static class WaveFile
     private const int FormatSize = 16;
     private const int Pcm = 1;
 
+    /// <returns>The samples, and how many of them make a second.</returns>
     /// <exception cref="InvalidDataException">The file is damaged or of another kind.</exception>
-    public static AudioClip Read(string name, ReadOnlySpan<byte> file)
+    public static (short[] Samples, int SampleRate) Read(ReadOnlySpan<byte> file)
     {
         if (file.Length < FileHeaderSize || !file.StartsWith("RIFF"u8) || !file[8..].StartsWith("WAVE"u8))
             throw new InvalidDataException("It is not a WAV file.");
@@ -30,7 +31,7 @@ public static class WaveFile
         var samples = MemoryMarshal.Cast<byte, short>(Chunk(file, "data"u8));
         if (samples.IsEmpty)
             throw new InvalidDataException("Its samples are missing or cut short.");
-        return new AudioClip(name, samples.ToArray(), sampleRate);
+        return (samples.ToArray(), sampleRate);
     }
 
     /// <summary>The body of the first chunk with this tag; empty when there is none, or it is cut short.</summary>

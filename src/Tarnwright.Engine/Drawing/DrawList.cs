@@ -95,6 +95,10 @@ internal sealed class DrawList
             placement.Window = placement.Window.Intersect(clip.Node.Rect.Transformed(placement.ToScreen));
             placement.Clip = clip;
         }
+        else if (component is NewPressesOnly { IgnoresPress: true })
+        {
+            placement.TakesPointer = false;
+        }
     }
 
     /// <summary>Whether a row of a long list is so far outside its window that none of its parts can show.</summary>

@@ -12,6 +12,10 @@ public sealed class Painter
     // Light is kept in steps, so that a button that brightens by degrees makes few filters.
     private const int LightSteps = 64;
 
+    // Light is warm, as of a lamp, and brightens each colour by a share of itself, so that dark outlines and type keep
+    // their contrast: a wash toward white would make a lit control look like one that cannot be used.
+    private static readonly Vector3 Glow = new(1, 0.8f, 0.4f);
+
     private static readonly Dictionary<(SKColor Tint, int Light), SKColorFilter> Tints = [];
     private static readonly SKPaint Paint = new();
 
@@ -153,7 +157,9 @@ public sealed class Painter
         Paint.IsAntialias = true;
         // A picture takes its light from the filter of Tinting; a plain colour takes it here.
         var plain = ToSkia(color);
-        Paint.Color = new SKColor(Lighted(plain.Red), Lighted(plain.Green), Lighted(plain.Blue), plain.Alpha);
+        var gain = Gain(_light);
+        Paint.Color = new SKColor(
+            Lighted(plain.Red, gain.X), Lighted(plain.Green, gain.Y), Lighted(plain.Blue, gain.Z), plain.Alpha);
         return Paint;
     }
 
@@ -170,13 +176,7 @@ public sealed class Painter
         return Paint;
     }
 
-    private byte Lighted(byte channel)
-    {
-        if (_light == 0)
-            return channel;
-        var (keep, add) = Lit((float)channel / byte.MaxValue, _light);
-        return (byte)Math.Min(byte.MaxValue, keep + add);
-    }
+    private static byte Lighted(byte channel, float gain) => Byte(channel * gain / byte.MaxValue);
 
     private static byte Byte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * byte.MaxValue + 0.5f);
 
@@ -193,18 +193,22 @@ public sealed class Painter
         var tinting = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
         if (light == 0)
             return Tints[(tint, light)] = tinting;
-        var (keep, add) = Lit(1, light);
-        using var lighting = SKColorFilter.CreateLighting(new SKColor(keep, keep, keep), new SKColor(add, add, add));
+        var gain = Gain(light);
+        using var lighting = SKColorFilter.CreateColorMatrix(
+        [
+            gain.X, 0, 0, 0, 0,
+            0, gain.Y, 0, 0, 0,
+            0, 0, gain.Z, 0, 0,
+            0, 0, 0, 1, 0,
+        ]);
         using (tinting)
             return Tints[(tint, light)] = SKColorFilter.CreateCompose(lighting, tinting);
     }
 
-    /// <summary>What is left of a channel of this value in so much light, and what the light adds to it.</summary>
-    private static (byte Keep, byte Add) Lit(float channel, int light)
+    /// <summary>What red, green and blue are multiplied by in so much light: more in a glow, less in shade.</summary>
+    private static Vector3 Gain(int light)
     {
         var share = (float)light / LightSteps;
-        return share > 0
-            ? (Byte(channel * (1 - share)), Byte(share))
-            : (Byte(channel * (1 + share)), (byte)0);
+        return share > 0 ? Vector3.One + share * Glow : new Vector3(1 + share);
     }
 }

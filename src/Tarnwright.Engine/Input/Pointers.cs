@@ -3,10 +3,14 @@ namespace Tarnwright.Engine;
 /// <summary>The state of the mouse or the fingers in this frame. The left button counts as one finger.</summary>
 public static class Pointers
 {
+    /// <summary>The <see cref="PressNumber"/> while the pointer is up.</summary>
+    public const int NoPress = 0;
+
     private const int DefaultDragThreshold = 10;
 
     private static PointerRouter _router = new();
     private static Vector2[] _fingers = [];
+    private static int _presses;
 
     /// <summary>In screen pixels. During a pointer event, the place of that event.</summary>
     public static Vector2 Position { get; private set; }
@@ -15,6 +19,9 @@ public static class Pointers
     public static Vector2 PressPosition { get; private set; }
 
     public static bool IsDown { get; private set; }
+
+    /// <summary>Counts the presses, and names the one in progress until its release has been handled.</summary>
+    public static int PressNumber { get; private set; }
 
     public static bool WasPressed { get; private set; }
 
@@ -44,6 +51,8 @@ public static class Pointers
         _fingers = [];
         Position = PressPosition = -Vector2.One;
         IsDown = false;
+        PressNumber = NoPress;
+        _presses = 0;
         DragThreshold = DefaultDragThreshold;
         NextFrame();
     }
@@ -71,6 +80,7 @@ public static class Pointers
         if (IsDown)
             return;
         IsDown = WasPressed = true;
+        PressNumber = ++_presses;
         PressPosition = Position;
         _router.Press();
     }
@@ -82,6 +92,7 @@ public static class Pointers
         IsDown = false;
         WasReleased = true;
         _router.Release();
+        PressNumber = NoPress;
     }
 
     internal static void TurnWheel(float notches)

@@ -5,7 +5,7 @@ public sealed class Group : Component
 {
     public float Alpha { get; set; } = 1;
 
-    /// <summary>Brings the whole branch toward white when above 0, toward black when below; from -1 to 1.</summary>
+    /// <summary>Brings the whole branch toward a warm glow when above 0, toward black when below; -1 to 1.</summary>
     public float Light { get; set; }
 
     /// <summary>When false, the pointer passes through everything below.</summary>

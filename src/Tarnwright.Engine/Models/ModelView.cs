@@ -10,11 +10,20 @@ public sealed class ModelView : Graphic
 
     private readonly Filming _filming = new();
     private readonly Oversampler _oversampler = new();
-    private double _drawnAt = double.NegativeInfinity;
+    private readonly BackgroundWork _developing;
+
+    /// <summary>Whether a picture has been posed, or taken by <see cref="Refresh"/>, and waits to be shown.</summary>
     private bool _isFilmWaiting;
+
     private int _filmedIn;
+
+    // A small picture: when the last was posed, which says when the next is due, the frame in which the view was
+    // last drawn, and where on the canvas the one being drawn aside goes.
+    private double _posedAt = double.NegativeInfinity;
     private int _drawnIn = int.MinValue;
-    private Task? _developing;
+    private Oversampler.Placing _placing;
+
+    public ModelView() => _developing = new BackgroundWork(Develop);
 
     /// <summary>The meshes, lights and zones that are shown: a world of its own, wherever it hangs.</summary>
     public required Node Stage
@@ -110,35 +119,45 @@ public sealed class ModelView : Graphic
     private void DrawSmall(Painter painter)
     {
         // What was posed or shown before a frame in which the view was not drawn is out of date.
-        var isAfterGap = _drawnIn < Time.FrameCount - 1;
+        var isOutOfDate = IsLive && _drawnIn < Time.FrameCount - 1;
         _drawnIn = Time.FrameCount;
         var keptFor = _frameOfLastSmallPicture == Time.FrameCount ? 2 * SmallPictureSeconds : SmallPictureSeconds;
-        var isDue = IsLive && Time.ExactElapsed - _drawnAt >= keptFor;
-        if (_isFilmWaiting && (isDue && !isAfterGap || !IsLive))
+        var isDue = IsLive && Time.ExactElapsed - _posedAt >= keptFor;
+
+        if (_isFilmWaiting && ((isDue && !isOutOfDate) || !IsLive))
         {
+            // Waiting, and due now or taken by a refresh: the posed picture replaces the shown one.
             ShowAside(painter);
         }
-        else if (IsLive && isAfterGap || !_oversampler.TryDrawAgain(painter, Color))
+        else if (isOutOfDate || !_oversampler.CanDrawAgain(painter))
         {
             // With nothing to show meanwhile, the picture is posed and shown at once.
-            (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+            MarkPosed();
             if (IsLive)
                 Refresh();
             ShowAside(painter);
             return;
         }
+        else
+        {
+            // Shown: the last picture stays until the next is due.
+            _oversampler.DrawAgain(painter, Color);
+        }
 
-        if (!isDue)
-            return;
-        (_drawnAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+        if (isDue)
+            PoseAside(painter);
+    }
+
+    private void MarkPosed() => (_posedAt, _frameOfLastSmallPicture) = (Time.ExactElapsed, Time.FrameCount);
+
+    /// <summary>Poses the next small picture now, and starts developing it and drawing it in memory.</summary>
+    private void PoseAside(Painter painter)
+    {
+        MarkPosed();
         _filming.Frame(Stage, Camera, Ambient);
         _isFilmWaiting = true;
-        var placing = Oversampler.PlaceOn(painter, Node.Rect);
-        _developing = Task.Run(() =>
-        {
-            _filming.Develop();
-            _oversampler.DrawAside(_filming.Triangles, placing);
-        });
+        _placing = Oversampler.PlaceOn(painter, Node.Rect);
+        _developing.Start();
     }
 
     /// <summary>Shows the picture last taken, drawn in memory here if it was not on another thread.</summary>
@@ -158,28 +177,31 @@ public sealed class ModelView : Graphic
     /// </summary>
     private void DrawAhead(Painter painter)
     {
-        if (_filmedIn == Time.FrameCount && _oversampler.TryDrawAgain(painter, Color))
+        if (_filmedIn == Time.FrameCount && _oversampler.CanDrawAgain(painter))
+        {
+            _oversampler.DrawAgain(painter, Color);
             return;
+        }
         if (!_isFilmWaiting || _filmedIn != Time.FrameCount - 1)
             Refresh();
         DrawFilm(painter);
         _filming.Frame(Stage, Camera, Ambient);
         (_isFilmWaiting, _filmedIn) = (true, Time.FrameCount);
-        _developing = Task.Run(() =>
-        {
-            _filming.Develop();
+        _developing.Start();
+    }
+
+    /// <summary>On another thread: a close-up's triangles made ready to draw, or a small picture drawn in memory.</summary>
+    private void Develop()
+    {
+        _filming.Develop();
+        if (IsSmall)
+            _oversampler.DrawAside(_filming.Triangles, _placing);
+        else
             _filming.Triangles.Prepare();
-        });
     }
 
     /// <summary>Waits for a picture being developed on another thread, and raises what went wrong there.</summary>
-    private void FinishDeveloping()
-    {
-        if (_developing is not { } developing)
-            return;
-        _developing = null;
-        developing.GetAwaiter().GetResult();
-    }
+    private void FinishDeveloping() => _developing.Finish();
 
     private Ray RayThrough(Vector2 local) => Camera.RayThrough((local - Node.Rect.Center) / FilmScale);
 }

@@ -56,7 +56,7 @@ internal sealed class Oversampler : IDisposable
             return;
         DrawOn(SurfaceFor(used.Size, painter.Canvas.Context), triangles, placing, pixels, samples, used);
         _last = new Picture(_surface!.Snapshot(), used, placing.CanvasMatrix.Invert().MapRect(pixels));
-        TryDrawAgain(painter, tint);
+        DrawAgain(painter, tint);
     }
 
     /// <summary>
@@ -81,19 +81,22 @@ internal sealed class Oversampler : IDisposable
     {
         ForgetPicture();
         (_last, _drawnAside, HasAside) = (_drawnAside, null, false);
-        TryDrawAgain(painter, tint);
+        DrawAgain(painter, tint);
     }
 
-    /// <summary>Draws the last picture where the node now is, if there is one for this kind of canvas.</summary>
-    public bool TryDrawAgain(Painter painter, Color tint)
+    /// <summary>Whether there is a last picture, drawn for this kind of canvas.</summary>
+    public bool CanDrawAgain(Painter painter) =>
+        _last is { } last && !(last.Image.IsTextureBacked && painter.Canvas.Context is null);
+
+    /// <summary>Draws the last picture where the node now is, if <see cref="CanDrawAgain"/>.</summary>
+    public void DrawAgain(Painter painter, Color tint)
     {
-        if (_last is not var (picture, used, area) || picture.IsTextureBacked && painter.Canvas.Context is null)
-            return false;
+        if (!CanDrawAgain(painter))
+            return;
         _usedIn = _frame;
         if (!Holding.Contains(this))
             Holding.Add(this);
-        painter.Canvas.DrawImage(picture, used, area, Painter.Smooth, painter.Tinting(tint));
-        return true;
+        painter.Canvas.DrawImage(_last!.Image, _last.Used, _last.Area, Painter.Smooth, painter.Tinting(tint));
     }
 
     /// <summary>Lets go of a picture drawn aside that is not to be shown.</summary>

@@ -1,8 +1,13 @@
+using System.Security.Cryptography;
+
 namespace Tarnwright.Engine;
 
 /// <summary>The host's network, over which every <see cref="WebRequest"/> travels.</summary>
 public static class Web
 {
+    /// <summary>128 random bits.</summary>
+    private const int UniqueIdLength = 32;
+
     private static readonly List<Task> Exchanges = [];
 
     public static bool IsReachable => Client is not null;
@@ -15,6 +20,12 @@ public static class Web
     /// <summary>The text as an http or https address; null for anything else.</summary>
     public static Uri? ParseAddress(string text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
+
+    /// <summary>
+    /// A name for something sent that no other device or run draws alike: from the system's generator, since the game's
+    /// own generator is seeded, and so draws the same names again.
+    /// </summary>
+    public static string NewUniqueId() => RandomNumberGenerator.GetHexString(UniqueIdLength, lowercase: true);
 
     /// <summary>For hosts, between frames: blocks until no request is waiting; false if the time ran out.</summary>
     public static bool WaitForReplies(TimeSpan limit) => Task.WaitAll([.. Exchanges], limit);

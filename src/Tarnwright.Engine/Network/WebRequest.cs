@@ -28,6 +28,9 @@ public sealed class WebRequest : IDisposable
     /// <summary>Why the exchange failed; empty when it succeeded or is still under way.</summary>
     public string Error => IsDone ? _exchange.Result.Error : "";
 
+    /// <summary>The HTTP status of the reply; 0 while there is none.</summary>
+    public int Status => IsDone ? _exchange.Result.Status : 0;
+
     public byte[] Bytes => IsDone ? _exchange.Result.Bytes : [];
 
     public string Text => Encoding.UTF8.GetString(Bytes);
@@ -88,9 +91,10 @@ public sealed class WebRequest : IDisposable
             using var reply = await client.SendAsync(request, _abort.Token);
             _uploadProgress = 1;
             var bytes = await ReadAsync(reply.Content);
+            var status = (int)reply.StatusCode;
             return reply.IsSuccessStatusCode
-                ? new Outcome(bytes, Picture: decode ? Decode(bytes) : null)
-                : new Outcome(bytes, $"HTTP {(int)reply.StatusCode} {reply.ReasonPhrase}");
+                ? new Outcome(bytes, Status: status, Picture: decode ? Decode(bytes) : null)
+                : new Outcome(bytes, $"HTTP {status} {reply.ReasonPhrase}", status);
         }
         catch (Exception failure)
         {
@@ -116,5 +120,5 @@ public sealed class WebRequest : IDisposable
         return received.ToArray();
     }
 
-    private sealed record Outcome(byte[] Bytes, string Error = "", Sprite? Picture = null);
+    private sealed record Outcome(byte[] Bytes, string Error = "", int Status = 0, Sprite? Picture = null);
 }

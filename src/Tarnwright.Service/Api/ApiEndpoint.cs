@@ -30,6 +30,12 @@ internal sealed class ApiEndpoint(ServiceOptions options, CommandTable commands,
             log.LogError(error, "The database failed.");
             envelope = new() { ["error"] = "The service could not store that." };
         }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            // The transaction is rolled back; the client is told so in words, not with a bare status.
+            log.LogError(error, "A command failed.");
+            envelope = new() { ["error"] = "The service failed, and changed nothing; its log says why." };
+        }
 
         await context.Response.WriteAsJsonAsync(envelope, context.RequestAborted);
     }

@@ -40,7 +40,8 @@ internal sealed class CommandTable(
         }
 
         // A repeated credit would book twice; a repeat of any other command sets again what it set, or adds a player.
-        return request.Command == AddZirconium
+        // A credit that names itself is booked once by that name; one from a client that names none, by its body.
+        return request.Command == AddZirconium && !request.Has(AccountCommands.CreditId)
             ? database.InTransaction(() => replies.Once(body, () => command(request)))
             : database.InTransaction(() => command(request));
     }

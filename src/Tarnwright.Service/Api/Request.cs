@@ -19,11 +19,17 @@ internal sealed class Request(Dictionary<string, string?> arguments)
         new(Read("The request is not a JSON object of texts.",
             () => JsonSerializer.Deserialize<Dictionary<string, string?>>(body, Strict)));
 
+    /// <summary>Whether the request carries the argument, which an earlier client may not send.</summary>
+    public bool Has(string name) => arguments.ContainsKey(name);
+
     public string Text(string name) =>
         arguments.GetValueOrDefault(name) ?? throw new RefusedException($"Missing argument: {name}.");
 
     /// <summary>A short text that names somebody; empty for nobody.</summary>
     public string Id(string name) => Text(name) is { Length: <= MaxIdLength } id ? id : throw Malformed(name);
+
+    /// <summary>A short text that names something, and may not be empty.</summary>
+    public string NamedId(string name) => Id(name) is { Length: > 0 } id ? id : throw Malformed(name);
 
     public int PositiveInteger(string name) =>
         int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var value) && value > 0

@@ -3,14 +3,25 @@ namespace Tarnwright.Service;
 /// <summary>Players, their balance and their links to Facebook and Apple accounts.</summary>
 internal sealed class AccountCommands(ServiceOptions options, PlayerStore players)
 {
+    /// <summary>The name that a client gives each credit, and sends with every attempt and retry of it.</summary>
+    public const string CreditId = "creditId";
+
     private const int MaxListedPlayers = 50;
 
     public JsonObject CreatePlayer() => new() { ["playerId"] = players.Create().Id };
 
+    /// <summary>Books a credit once: one that names itself is answered with the balance when it comes again.</summary>
     public JsonObject AddZirconium(Request request)
     {
         var player = players.Require(request.Id("playerId"));
-        var balance = (long)player.Zirconium + request.PositiveInteger("amount");
+        var amount = request.PositiveInteger("amount");
+        var stored = player.Zirconium ?? throw new RefusedException(PlayerStore.BalanceDamage);
+        if (request.Has(CreditId) && !players.BookCredit(request.NamedId(CreditId), player))
+        {
+            return new() { ["zirconiumBalance"] = stored };
+        }
+
+        var balance = (long)stored + amount;
         if (balance > int.MaxValue)
         {
             throw new RefusedException("The balance cannot hold that amount.");

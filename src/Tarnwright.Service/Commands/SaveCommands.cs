@@ -1,9 +1,13 @@
+using System.Globalization;
+
 namespace Tarnwright.Service;
 
 /// <summary>Save slots going up and down. Only a whole slot is ever handed out.</summary>
 internal sealed class SaveCommands(PlayerStore players, SaveStore saves, ProgressCommands progress)
 {
     private const string StatsMember = "stats";
+    private const string Copies = "copies";
+    private const int MaxCopyNameLength = 128;
 
     public JsonObject SaveGame(Request request)
     {
@@ -14,14 +18,25 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             progress.RaiseStats(player, stats);
         }
 
+        // What the device says of each slot's copy; a client that says nothing of copies is judged as before.
+        var copies = request.Has(Copies) ? request.Object(Copies) : null;
         var needsFullSync = new JsonArray();
+        var damaged = new List<SaveSlot>();
         foreach (var upload in SaveSlot.Split(data))
         {
             // A refused upload leaves the stored game whole, and its device sends its own game whole in its place.
-            var merged = saves.Read(player, upload.Number).With(upload);
+            // A damaged slot is repaired by a whole one only, since the rest of a part is lost.
+            var copy = CopyOf(copies, upload.Number);
+            var stored = saves.Read(player, upload.Number);
+            var merged = stored.IsDamaged && !upload.IsWhole ? null : stored.With(upload, copy);
+            if (merged is null && stored.IsDamaged)
+            {
+                damaged.Add(stored);
+            }
+
             if (merged is not null)
             {
-                saves.Write(player, merged);
+                saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
             }
 
             if (merged is not { IsWhole: true })
@@ -31,25 +46,46 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var facebookId = request.Id("fbId");
-        return new()
+        return WithDamage(new()
         {
             ["disconnectFB"] = facebookId.Length > 0 && facebookId != player.FacebookId,
             ["needsFullSync"] = needsFullSync,
-        };
+        }, damaged.Select(slot => slot.DamageReport));
     }
 
     public JsonObject GetGame(Request request)
     {
         var slots = SlotsOf(players.Require(request.Id("playerId")));
-        return new() { ["data"] = ToJson(slots.Where(slot => slot.IsWhole)) };
+        var whole = slots.Where(slot => slot.IsWhole).ToList();
+        return WithDamage(new() { ["data"] = ToJson(whole), [Copies] = CopiesOf(whole) }, DamageOf(slots));
     }
 
-    /// <summary>Compares save times with the device's: the newer copy of each slot wins.</summary>
-    public JsonObject Compare(Player player, JsonObject gameInfo)
+    /// <summary>Tells of damage in words; a healthy account's replies are as they were.</summary>
+    public static JsonObject WithDamage(JsonObject response, IEnumerable<string> damage)
+    {
+        if (damage.Any())
+        {
+            response["damage"] = new JsonArray([.. damage.Select(text => JsonValue.Create(text))]);
+        }
+
+        return response;
+    }
+
+    public static IEnumerable<string> DamageOf(IEnumerable<SaveSlot> slots) =>
+        slots.Where(slot => slot.IsDamaged).Select(slot => slot.DamageReport);
+
+    public List<SaveSlot> SlotsOf(Player player) =>
+        [.. Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number))];
+
+    /// <summary>
+    /// Compares save times with the device's: the newer copy of each slot wins. A damaged slot is never the newer, so
+    /// the device's copy goes up whole in its place.
+    /// </summary>
+    public static JsonObject Compare(IEnumerable<SaveSlot> slots, JsonObject gameInfo)
     {
         var newerHere = new List<SaveSlot>();
         var newerOnDevice = new JsonArray();
-        foreach (var slot in SlotsOf(player))
+        foreach (var slot in slots)
         {
             var here = slot.IsWhole ? slot.Timestamp : -1;
             var onDevice = gameInfo[slot.Name].Member(slot.GlobalsKey).Member("Timestamp").Integer() ?? -1;
@@ -63,12 +99,39 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
             }
         }
 
-        return new() { ["serverData"] = ToJson(newerHere), ["slotsToSync"] = newerOnDevice };
+        return new()
+        {
+            ["serverData"] = ToJson(newerHere),
+            [Copies] = CopiesOf(newerHere),
+            ["slotsToSync"] = newerOnDevice,
+        };
     }
 
     private static JsonObject ToJson(IEnumerable<SaveSlot> slots) =>
         new(slots.Select(slot => KeyValuePair.Create(slot.Name, (JsonNode?)slot.ToJson())));
 
-    private IEnumerable<SaveSlot> SlotsOf(Player player) =>
-        Enumerable.Range(0, SaveSlot.Count).Select(number => saves.Read(player, number));
+    /// <summary>The name of each slot's copy, for a device that takes it to name in its next upload.</summary>
+    private static JsonObject CopiesOf(IEnumerable<SaveSlot> slots) => new(slots
+        .Where(slot => slot.Copy is not null)
+        .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
+
+    /// <summary>What an upload says of a slot's copy: a name that it does not give is drawn here.</summary>
+    private static UploadCopy? CopyOf(JsonObject? copies, int slot)
+    {
+        if (copies is null)
+        {
+            return null;
+        }
+
+        var said = copies[Key(slot)];
+        var name = Text(said.Member("name")) is { Length: > 0 and <= MaxCopyNameLength } given
+            ? given
+            : SaveStore.NewCopyName();
+        return new(name, Text(said.Member("goesOnFrom")) ?? "");
+    }
+
+    private static string? Text(JsonNode? node) =>
+        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
+
+    private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwright.Service;
 
 /// <summary>The start-up exchange, the clock and the client log.</summary>
@@ -17,8 +19,10 @@ internal sealed class SystemCommands(
         // A device whose player is not known here (a new service, or lost data) gets a new one, and sends its slots up.
         // The id it had is not taken over: every id is drawn here, and so cannot be guessed.
         var player = players.Find(request.Id("playerId")) ?? players.Create();
+        var slots = saves.SlotsOf(player);
+        var damage = SaveCommands.DamageOf(slots).Concat(player.Zirconium is null ? [PlayerStore.BalanceDamage] : []);
         var now = clock.GetUtcNow();
-        return new()
+        return SaveCommands.WithDamage(new()
         {
             ["system"] = new JsonObject
             {
@@ -28,7 +32,7 @@ internal sealed class SystemCommands(
                 ["urls"] = settings.Urls.DeepClone(),
                 ["youtube"] = settings.Youtube.DeepClone(),
             },
-            ["gameData"] = saves.Compare(player, request.Object("gameInfo")),
+            ["gameData"] = SaveCommands.Compare(slots, request.Object("gameInfo")),
             ["player"] = new JsonObject
             {
                 ["playerId"] = player.Id,
@@ -40,7 +44,7 @@ internal sealed class SystemCommands(
                 ["stats"] = progress.StatsOf(player),
             },
             ["motd"] = settings.Motd.DeepClone(),
-        };
+        }, damage);
     }
 
     public JsonObject GetTimestamp() => new() { ["timestamp"] = clock.GetUtcNow().ToUnixTimeSeconds() };
@@ -53,10 +57,14 @@ internal sealed class SystemCommands(
         // Ids are shortened before the line is cut, or one that straddles the cut would pass nearly whole.
         var line = Player.ShortenIds($"{sender}: {request.Text("message")}").Take(MaxLoggedLength);
 
-        // Control characters would let a client forge lines of the log, or drive the operator's terminal.
-        log.LogInformation("Client {Message}", string.Concat(line.Select(c => char.IsControl(c) ? ' ' : c)));
+        // Control characters would let a client forge lines of the log, or drive the operator's terminal; format
+        // characters, such as a change of writing direction, would let it show the operator other text than it holds.
+        log.LogInformation("Client {Message}", string.Concat(line.Select(c => IsHidden(c) ? ' ' : c)));
         return [];
     }
+
+    private static bool IsHidden(char c) => char.GetUnicodeCategory(c) is UnicodeCategory.Control
+        or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 
     private static string DateText(DateTimeOffset moment) => $"{moment.UtcDateTime:s}Z";
 }

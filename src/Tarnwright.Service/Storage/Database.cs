@@ -14,11 +14,14 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS save_tables (
             player TEXT REFERENCES players, slot INTEGER, key TEXT, json TEXT NOT NULL,
             PRIMARY KEY (player, slot, key));
+        CREATE TABLE IF NOT EXISTS save_copies (
+            player TEXT REFERENCES players, slot INTEGER, copy TEXT NOT NULL, PRIMARY KEY (player, slot));
         CREATE TABLE IF NOT EXISTS stats (
             player TEXT REFERENCES players, key TEXT, value INTEGER NOT NULL, PRIMARY KEY (player, key));
         CREATE TABLE IF NOT EXISTS achievements (
             player TEXT REFERENCES players, id TEXT, unlocked INTEGER NOT NULL, PRIMARY KEY (player, id));
         CREATE TABLE IF NOT EXISTS replies (digest TEXT PRIMARY KEY, reply TEXT NOT NULL, at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS credits (id TEXT PRIMARY KEY, player TEXT REFERENCES players);
         """;
 
     private readonly Lock _turn = new();
@@ -44,10 +47,11 @@ internal sealed class Database : IDisposable
         }
     }
 
-    public void Execute(string sql, params ReadOnlySpan<object> values)
+    /// <summary>Runs a statement, and gives the number of rows it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object> values)
     {
         using var command = Prepare(sql, values);
-        command.ExecuteNonQuery();
+        return command.ExecuteNonQuery();
     }
 
     public List<T> Query<T>(Func<SqliteDataReader, T> readRow, string sql, params ReadOnlySpan<object> values)

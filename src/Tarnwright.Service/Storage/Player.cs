@@ -2,9 +2,12 @@ using System.Text.RegularExpressions;
 
 namespace Tarnwright.Service;
 
-/// <summary>One account. Its id is also its only credential. An empty social id means not linked.</summary>
+/// <summary>
+/// One account. Its id is also its only credential. An empty social id means not linked; a null balance, one that is
+/// damaged in the store.
+/// </summary>
 internal sealed partial record Player(
-    string Id, DateTimeOffset Created, int Zirconium, string FacebookId, string AppleId)
+    string Id, DateTimeOffset Created, int? Zirconium, string FacebookId, string AppleId)
 {
     [GeneratedRegex("(?<=[0-9a-f]{8})[0-9a-f]{24}")]
     private static partial Regex IdTail { get; }

@@ -4,8 +4,10 @@ using Microsoft.Data.Sqlite;
 namespace Tarnwright.Service;
 
 /// <summary>The table of accounts.</summary>
-internal sealed class PlayerStore(Database database, TimeProvider clock)
+internal sealed class PlayerStore(Database database, TimeProvider clock, ILogger<PlayerStore> log)
 {
+    public const string BalanceDamage = "The zirconium balance is damaged on the server, and is kept as it is.";
+
     /// <summary>128 random bits: an id cannot be guessed.</summary>
     private const int IdLength = 32;
 
@@ -34,14 +36,34 @@ internal sealed class PlayerStore(Database database, TimeProvider clock)
         row => row.GetString(0),
         "SELECT id FROM players WHERE instr(id, @1) > 0 ORDER BY rowid DESC LIMIT @2", text, limit);
 
+    /// <summary>A damaged balance stays as it is stored.</summary>
     public void Update(Player player) => database.Execute(
-        "UPDATE players SET zirconium = @2, facebook_id = nullif(@3, ''), apple_id = nullif(@4, '') WHERE id = @1",
-        player.Id, player.Zirconium, player.FacebookId, player.AppleId);
+        """
+        UPDATE players SET zirconium = ifnull(@2, zirconium), facebook_id = nullif(@3, ''), apple_id = nullif(@4, '')
+        WHERE id = @1
+        """,
+        player.Id, (object?)player.Zirconium ?? DBNull.Value, player.FacebookId, player.AppleId);
 
-    private static Player ReadPlayer(SqliteDataReader row) => new(
-        Id: row.GetString(0),
-        Created: DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)),
-        Zirconium: row.GetInt32(2),
-        FacebookId: row.GetString(3),
-        AppleId: row.GetString(4));
+    /// <summary>Books a credit that names itself; false when it was booked before, and must not count again.</summary>
+    public bool BookCredit(string creditId, Player player) =>
+        database.Execute("INSERT INTO credits VALUES (@1, @2) ON CONFLICT DO NOTHING", creditId, player.Id) == 1;
+
+    private Player ReadPlayer(SqliteDataReader row)
+    {
+        var id = row.GetString(0);
+        var zirconium = row.GetValue(2) is long and >= int.MinValue and <= int.MaxValue and var balance
+            ? (int)balance
+            : (int?)null;
+        if (zirconium is null)
+        {
+            log.LogWarning("Player {Player}: {Damage}", Player.ShortenIds(id), BalanceDamage);
+        }
+
+        return new(
+            Id: id,
+            Created: DateTimeOffset.FromUnixTimeSeconds(row.GetInt64(1)),
+            Zirconium: zirconium,
+            FacebookId: row.GetString(3),
+            AppleId: row.GetString(4));
+    }
 }

@@ -3,8 +3,9 @@ using System.Security.Cryptography;
 namespace Tarnwright.Service;
 
 /// <summary>
-/// The replies to the latest requests that must take effect once. A client sends a request again, body and all, when
-/// its reply is slow to come; such a repeat is answered as the first one was, and changes nothing.
+/// The replies to the latest credits that do not name themselves, as an earlier client sends them. A client sends a
+/// request again, body and all, when its reply is slow to come; such a repeat is answered as the first one was, and
+/// changes nothing. Only a credit's name can tell two credits alike apart, so a repeat is known only within a minute.
 /// </summary>
 internal sealed class ReplyStore(Database database, TimeProvider clock)
 {

@@ -74,7 +74,7 @@ public static class RootTemplate
         {
             new Dialogs { mask = mask },
             new StorageAlerts(),
-            new Node("Mask", Anchor.Fill) { mask },
+            new Node("Mask", Anchor.Fill) { mask, new NewPressesOnly() },
         };
     }
 

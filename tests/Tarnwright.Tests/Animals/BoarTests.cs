@@ -163,6 +163,51 @@ public sealed class BoarTests : IDisposable
             Preferences.GetString("Animal_0"));
     }
 
+    [Fact]
+    public void ABoarGruntsEveryTwoToFourSecondsAndDrawsThePauseAnewEachTime()
+    {
+        _game.PutBoar(_game.Offset(0, 4));
+        var heard = Grunts();
+        int? lastGrunt = null;
+        List<float> pauses = [];
+        for (var frame = 0; frame < 60 * 60; frame++)
+        {
+            _game.Frames();
+            if (Grunts() == heard)
+                continue;
+            heard = Grunts();
+            if (lastGrunt is { } last)
+                pauses.Add((frame - last) * TestGame.FrameSeconds);
+            lastGrunt = frame;
+        }
+
+        // A grunt comes with the first frame after its time, so a pause may run a frame long.
+        Assert.True(pauses.Count >= 15, $"Only {pauses.Count} pauses were heard.");
+        Assert.InRange(pauses.Min(), 2, 2.5f);
+        Assert.InRange(pauses.Max(), 3.5f, 4 + TestGame.FrameSeconds);
+    }
+
+    // A frightened boar bolts at ten times its pace, and once its run is over it ambles again at a pace of one.
+    [Fact]
+    public void ABoarThatHasBoltedAmblesOnAtItsOwnPace()
+    {
+        var boar = _game.PutBoar(_game.Offset(0, 4));
+        boar.scare(canBite: false);
+        _game.Until(() => boar.isWalking);
+        _game.Until(() => !boar.isWalking);
+
+        _game.Until(() => boar.isWalking, withinSeconds: 60);
+        _game.Frames(2);
+        var before = boar.position.XY;
+        _game.Frames();
+
+        // At most 1.1 x 70 pixels a second along x and 70 along y for a pace of one.
+        var stride = boar.position.XY - before;
+        Assert.InRange(Math.Abs(stride.X), 0, 1.1f * 70 * TestGame.FrameSeconds + 0.01f);
+        Assert.InRange(Math.Abs(stride.Y), 0, 70 * TestGame.FrameSeconds + 0.01f);
+        Assert.True(stride.Length() > 0);
+    }
+
     private Animal Aim(int bowSkill)
     {
         _game.Player.bowSkill = bowSkill;
@@ -173,4 +218,6 @@ public sealed class BoarTests : IDisposable
         Assert.True(_game.Player is { canHunt: true, isWalking: false });
         return boar;
     }
+
+    private int Grunts() => _game.Sounds.Played.Count(key => key == "Boar Grunt");
 }

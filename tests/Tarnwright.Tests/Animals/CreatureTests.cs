@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Tarnwright.Creature.Mode;
 
 namespace Tarnwright.Tests;
@@ -87,22 +88,110 @@ public sealed class CreatureTests
         Assert.False(creature.surfaceRing.Active);
     }
 
+    [Fact]
+    public void ItClimbsOutWithAllFourLegsInItsHole()
+    {
+        using var game = TestGame.OnMeadow();
+        var creature = game.PutCreature(game.Offset(3, 0), HIDDEN);
+        game.Frames(2);
+        game.World.startRoutine(creature.reveal());
+        game.Seconds(1.5f);
+        Assert.True(creature.surfaceRing.Active);
+
+        var ring = creature.surfaceRing;
+        var hole = DarkOutline(ring.Get<MeshRenderer>().Mesh);
+        var claws = creature.threeDParent.SelfAndDescendants().Where(node => node.Name == "Claw").ToList();
+        Assert.Equal(4, claws.Count);
+        foreach (var claw in claws)
+        {
+            var tip = ring.ToLocal(claw.ToWorld(LowestPoint(claw.Get<MeshRenderer>().Mesh)));
+            Assert.True(IsInside(hole, new Vector2(tip.X, tip.Z)), $"a claw at {tip} stands outside its hole");
+        }
+    }
+
+    /// <summary>The rim of what is darker than bare earth: its convex hull, going round anticlockwise.</summary>
+    private static List<Vector2> DarkOutline(Mesh mesh)
+    {
+        static float Brightness(Color color) => color.R + color.G + color.B;
+        var dark = new List<Vector2>();
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (vertex.Color.A > 0.5f && Brightness(vertex.Color) < 0.8f * Brightness(Palette.dirt))
+                dark.Add(new Vector2(vertex.Position.X, vertex.Position.Z));
+        }
+        var sorted = dark.Distinct().OrderBy(point => point.X).ThenBy(point => point.Y).ToList();
+        var hull = new List<Vector2>();
+        foreach (var pass in new[] { sorted, Enumerable.Reverse(sorted).ToList() })
+        {
+            var start = hull.Count;
+            foreach (var point in pass)
+            {
+                while (hull.Count >= start + 2 && Cross(hull[^1] - hull[^2], point - hull[^2]) <= 0)
+                    hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+            hull.RemoveAt(hull.Count - 1);
+        }
+        return hull;
+    }
+
+    /// <summary>Whether a point lies within a convex rim that goes round anticlockwise.</summary>
+    private static bool IsInside(List<Vector2> rim, Vector2 point) =>
+        rim.Select((corner, i) => (corner, next: rim[(i + 1) % rim.Count]))
+            .All(edge => Cross(edge.next - edge.corner, point - edge.corner) >= 0);
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
+
+    private static Vector3 LowestPoint(Mesh mesh)
+    {
+        var lowest = mesh.Vertices[0].Position;
+        foreach (var vertex in mesh.Vertices)
+        {
+            if (vertex.Position.Y < lowest.Y)
+                lowest = vertex.Position;
+        }
+        return lowest;
+    }
+
     // Headings from north, clockwise; the camera looks north, so a heading of 180 faces it.
-    [Theory]
-    [InlineData(180, 0)]
-    [InlineData(120, 42)]
-    [InlineData(0, 110)]
-    [InlineData(300, -84)]
-    public void ItsHeadTurnsToTheViewerWhicheverWayItGoes(float heading, float turn)
+    [Fact]
+    public void ItsEyesAreSeenWhicheverWayItGoes()
     {
         using var game = TestGame.OnMeadow();
         var creature = game.PutCreature(game.Offset(3, 0));
+        var eyes = creature.Node.FindAll<MeshRenderer>().Single(renderer => renderer.Node.Name == "Eyes");
         game.Frames();
         Tween.Stop(creature.threeDParent);
-        creature.threeDParent.Rotation = new Vector3(0, heading, 0);
-        game.Frames();
-        Assert.Equal(turn, creature.gaze.Rotation.Y, 0.5f);
-        Assert.Equal(turn != 0, creature.gaze.Position.Y > 42);
+
+        // Walking away it looks back over its shoulder, rearing its head, and shows nearly as much of its eyes as
+        // face on.
+        var faceOn = EyesSeen(heading: 180);
+        var faceOnHeadHeight = creature.gaze.Position.Y;
+        foreach (var heading in new[] { 120, 0, 300 })
+        {
+            Assert.InRange(EyesSeen(heading), 0.75 * faceOn, 1.25 * faceOn);
+            Assert.True(creature.gaze.Position.Y > faceOnHeadHeight, $"At {heading} it does not rear.");
+        }
+
+        // The picture is held still and taken with and without the eyes: where they are seen, the two differ.
+        int EyesSeen(float heading)
+        {
+            creature.renderTexToSprite.Enabled = true;
+            creature.threeDParent.Rotation = new Vector3(0, heading, 0);
+            game.Frames();
+            creature.renderTexToSprite.Enabled = false;
+            eyes.Enabled = false;
+            var withoutEyes = Picture();
+            eyes.Enabled = true;
+            return Picture().Zip(withoutEyes).Count(pair => pair.First != pair.Second);
+        }
+
+        SKColor[] Picture()
+        {
+            creature.renderTexToSprite.refresh();
+            using var picture = SKBitmap.Decode(Display.CapturePng());
+            return picture.Pixels;
+        }
     }
 
     [Fact]
@@ -190,5 +279,17 @@ public sealed class CreatureTests
         Assert.Equal("Hatched Pod", nest.obstacle!.type.name);
         Assert.Equal((REVEALING, nest), (game.World.creature!.mode, game.World.creature.tile));
         Assert.Equal(0, game.World.creature.threeDCamera.FarClip);
+    }
+
+    [Fact]
+    public void AnAttackOnBrutalCostsTwentyEightAndIsCountedByItsName()
+    {
+        using var game = TestGame.OnMeadow(Difficulty.BRUTAL);
+        game.PutCreature(game.Offset(8, 0));
+
+        game.Until(() => game.Player.health < 100, withinSeconds: 10);
+
+        Assert.Equal((72, "Injury! Creature Attack"), (game.Player.health, game.Notice));
+        Assert.Equal(1, Stat.getValue(StatType.INJURY, Common.GetHashCode32("Creature Attack")));
     }
 }

@@ -52,6 +52,30 @@ public sealed class DogTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Head")]
+    [InlineData("Body")]
+    public void HeartsRiseFromAboveTheHeadWhereverTheDogIsStroked(string zone)
+    {
+        _game.PutDog(_game.Offset(0, 1), loyalty: 30);
+        _game.Command(PETTING);
+        _game.Stroke(zone, seconds: 1);
+
+        var petting = _game.Dog.dogPettingMode!;
+        var hearts = petting.heartParticles;
+        Assert.True(hearts.IsEmitting);
+        var lowestStart = hearts.Node.ToWorld(new Vector3(hearts.AreaCenter - hearts.Area / 2, 0)).Y;
+        foreach (var feature in (string[])["Eye", "Nose", "Ear"])
+        {
+            foreach (var part in petting.Node.SelfAndDescendants().Where(node => node.Name == feature))
+            {
+                var seen = petting.view.PointOf(part.WorldPosition);
+                Assert.True(lowestStart > seen.Y, $"hearts from {lowestStart}, the {feature} at {seen.Y}");
+            }
+        }
+        _game.Release();
+    }
+
+    [Theory]
     [InlineData(FETCHING, 75.05f, FOLLOWING)]
     [InlineData(STAYING, 50.05f, FOLLOWING)]
     [InlineData(STAYING, 50.1f, STAYING)]
@@ -181,10 +205,60 @@ public sealed class DogTests : IDisposable
     {
         var dog = _game.PutDog(_game.Offset(east, north), nutrition: nutrition);
         Assert.Equal(speed, dog.walkSpeed, 0.001);
-        Assert.Equal(dog.tile.isDry ? 0 : -34, dog.threeDParent.Position.Y);
+        Assert.Equal(dog.tile.isDry ? Dog.LAND_Y : Dog.WATER_Y, dog.threeDParent.Position.Y);
 
         _game.Frames();
         Assert.Equal(!dog.tile.isDry, dog.surfaceRing.Active);
         Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
+    }
+
+    // How near a boar must come before the dog barks it away.
+    [Theory]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    public void TheDogBarksAtABoarFourStepsAwayAndNoFarther(int steps, bool barks)
+    {
+        var dog = _game.PutDog(_game.Offset(0, 1), Dog.Mode.STAYING);
+        _game.Seconds(10);
+        var pen = dog.tile.surroundingTiles(steps)
+            .First(tile => tile.isEmptyAndDry && tile.tileCoord.y == dog.tile.tileCoord.y);
+        var boar = _game.PutBoar(pen);
+
+        for (var second = 0; second < 8 && boar.mood == Animal.Mood.NORMAL; second++)
+        {
+            boar.tilePosition = pen.tileCoord;
+            _game.Seconds(1);
+        }
+
+        Assert.Equal(barks, _game.Sounds.Played.Contains("Dog Bark Aggressive"));
+    }
+
+    /// <summary>A swimmer's back is awash and only its head is clear, or it would seem to walk the sea.</summary>
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(-12, true)]
+    public void ASwimmingDogHasItsBackAtTheWaterline(int north, bool isSwimming)
+    {
+        var dog = _game.PutDog(_game.Offset(0, north), STAYING);
+        _game.Seconds(1);
+        Assert.Equal(isSwimming, !dog.tile.isDry);
+
+        var trunk = dog.threeDParent.SelfAndDescendants().Single(node => node.Name == "Body");
+        var back = HighestPoint(trunk);
+        var eyes = dog.threeDParent.SelfAndDescendants().Where(node => node.Name == "Eye").ToList();
+        if (isSwimming)
+            Assert.InRange(back, -3, 5);
+        else
+            Assert.True(back > 40, $"a standing dog's back at {back}");
+        Assert.All(eyes, eye => Assert.True(eye.WorldPosition.Y > 15, $"an eye at {eye.WorldPosition.Y}"));
+    }
+
+    private static float HighestPoint(Node part)
+    {
+        var (mesh, matrix) = (part.Get<MeshRenderer>().Mesh, part.WorldMatrix);
+        var highest = float.MinValue;
+        foreach (var vertex in mesh.Vertices)
+            highest = Math.Max(highest, Vector3.Transform(vertex.Position, matrix).Y);
+        return highest;
     }
 }

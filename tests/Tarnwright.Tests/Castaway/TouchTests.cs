@@ -1,6 +1,6 @@
 namespace Tarnwright.Tests;
 
-/// <summary>How a tap on the world is read: what the destination marker shows, and a tap while walking.</summary>
+/// <summary>How a tap on the world is read: the destination marker, a tap while walking, a press on her.</summary>
 public sealed class TouchTests : IDisposable
 {
     private readonly TestGame _game = TestGame.OnMeadow();
@@ -38,4 +38,46 @@ public sealed class TouchTests : IDisposable
         Assert.NotSame(start, underfoot);
         Assert.Same(underfoot, Player.tile);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(80)]
+    [InlineData(145)]
+    public void APressAnywhereOnHerIsAPressOnHerTileThoughAFenceStandsBehindHer(float height)
+    {
+        _game.PutOnGround("Fence", _game.Player.tile.adjacentTile(Direction.NORTH));
+        Player.moveDir = Direction.NORTH;
+        _game.Frames();
+
+        _game.Click(OnHer(height));
+        Assert.True(_game.World.faceDirectionUI.Node.Active);
+        Assert.False(_game.World.createList.isShowing);
+        _game.Click(_game.Find("Facing Ring/Close"));
+        _game.Seconds(1);
+
+        var start = Player.tile;
+        _game.Drag(OnHer(height), _game.PointOf(start.adjacentTile(Direction.SOUTH_EAST)!));
+        Assert.Equal(Direction.SOUTH_EAST, Player.moveDir);
+        Assert.Same(start, Player.tile);
+    }
+
+    [Fact]
+    public void APressBetweenTwoArrowsOfTheRingTurnsHerToTheNearerOneAndDoesNotWalk()
+    {
+        var start = Player.tile;
+        _game.Click(OnHer(80));
+        Assert.True(_game.World.faceDirectionUI.Node.Active);
+        _game.Seconds(1);
+
+        var (north, northEast) = (_game.Find("Face 1").WorldRect.Center, _game.Find("Face 2").WorldRect.Center);
+        _game.Click(Vector2.Lerp(north, northEast, 0.6f));
+        _game.Seconds(1);
+        Assert.Equal((Direction.NORTH_EAST, false), (Player.moveDir, _game.World.faceDirectionUI.Node.Active));
+        Assert.Same(start, Player.tile);
+        Assert.False(Player.isWalking);
+    }
+
+    /// <summary>A point on the castaway's figure, at a height above her feet.</summary>
+    private Vector2 OnHer(float height) =>
+        _game.World.worldCamera.WorldToScreen(Player.spriteRenderer.Node.WorldPosition.XY + new Vector2(0, height));
 }

@@ -177,4 +177,36 @@ public sealed class WalkingTests : IDisposable
         _game.TurnWheel(_game.PointOf(Player.tile), notches);
         Assert.Equal(halfHeight, _game.World.worldCamera.HalfHeight, 0.01f);
     }
+
+    [Fact]
+    public void AWaderLeavesRipplesAsOftenAsThePaceSays()
+    {
+        // A ripple each fifth of a second at the usual pace on dry ground; a slower wader leaves fewer.
+        const float NormalPace = 4;
+        var far = _game.Offset(0, 12);
+        for (var east = -12; east <= 12; east++)
+            for (var north = -12; north <= 14; north++)
+                _game.Offset(east, north).terrain = TileTerrain.SHALLOW_WATER;
+        var ripples = new HashSet<Node>();
+        var wadingSeconds = 0f;
+        var expected = 0f;
+        var last = _game.Player.position.XY;
+
+        _game.World.tryMoveToTile(far, doIgnoreAnimal: true);
+        _game.Until(() =>
+        {
+            var moved = _game.Player.position.XY != last;
+            last = _game.Player.position.XY;
+            if (moved && !_game.Player.tile.isDry)
+            {
+                wadingSeconds += TestGame.FrameSeconds;
+                expected += TestGame.FrameSeconds / (NormalPace / _game.Player.walkSpeed * 0.2f);
+            }
+            ripples.UnionWith(_game.World.worldContents.FindAll<AutoDestroyer>().Select(found => found.Node));
+            return !_game.Player.isWalking && _game.Player.tile == far;
+        }, withinSeconds: 60);
+
+        Assert.True(wadingSeconds > 2, $"Waded for only {wadingSeconds} s.");
+        Assert.InRange(ripples.Count, expected - 1.5f, expected + 1.5f);
+    }
 }

@@ -23,6 +23,25 @@ public sealed class CraftingListTests : IDisposable
             List.availableItems.Select(item => item.type.name));
     }
 
+    [Theory]
+    [InlineData(1024, 1024)]
+    [InlineData(1280, 1024)]
+    [InlineData(1024, 1280)]
+    public void OnATabletTheListKeepsClearOfTheWindowsSidesWhenItOpensAndWhenTheWindowChanges(int opened, int resized)
+    {
+        // At 4:3 the avatar and the board shrink just enough to keep 36 units, here 25.6 pixels, from the sides.
+        const double EdgeRoom = 36 * 768 / 1080.0;
+        using var game = TestGame.OnMeadow(options: new() { ScreenSize = new(opened, 768) });
+        game.World.createList.show();
+        game.Frames();
+        game.Runtime.Resize(new Vector2(resized, 768));
+        game.Frames();
+
+        var shown = game.World.createList.layout.Children.Where(child => child.Active).ToList();
+        var room = Math.Min(shown.Min(child => child.WorldRect.Min.X), resized - shown.Max(child => child.WorldRect.Max.X));
+        Assert.InRange(room, EdgeRoom - 0.5, resized == 1024 ? EdgeRoom + 0.5 : double.MaxValue);
+    }
+
     [Fact]
     public void ARowWhoseIngredientsAWalkHasLeftBehindMakesNothing()
     {

@@ -12,17 +12,20 @@ public sealed class CraftingMeterRuleTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Theory]
+    [InlineData("Sharp Stone", 100, false)]
+    [InlineData("Rope", 100, true)]
     [InlineData("Fire Pit", 100, true)]
     [InlineData("Hammer", 100, true)]
     [InlineData("Hammer", 125, false)]
     public void OnlyACraftOfTenMinutesOrMoreCanBeCancelled(string product, int craftSpeed, bool cancellable)
     {
-        // 10 minutes is the shortest with the button; a quick crafter makes a hammer's 12 in 9.
+        // 10 minutes is the shortest with the button; a quick crafter makes a hammer's 12 in 9, a sharp stone takes 2.
         Player.avatarType = AvatarType.allSorted.First(avatar => avatar.craftSpeed == craftSpeed);
-        Lay("Stone", "Stone", "Stone", "Stick", "Twine");
+        Lay("Stone", "Stone", "Stone", "Stick", "Twine", "Twine", "Twine");
 
         _game.StartCraft(product);
 
+        Assert.True(Meter.isBusy);
         Assert.Equal(cancellable, Meter.cancelButton.Active);
         _game.FinishCrafting();
     }
@@ -42,11 +45,13 @@ public sealed class CraftingMeterRuleTests : IDisposable
 
         _game.StartCraft("Phone Home");
         var began = Time.Elapsed;
+        Assert.True(Meter.isBusy);
         Assert.False(Meter.cancelButton.Active);
         _game.Until(() => !Meter.isBusy);
 
         Assert.Equal(7.5f, Time.Elapsed - began, tolerance: 0.1);
         Assert.Equal(30, _game.World.gameTime - start);
+        Assert.Equal(_game.World.day, _game.World.rescuedDay);
     }
 
     [Fact]
@@ -102,25 +107,33 @@ public sealed class CraftingMeterRuleTests : IDisposable
         Assert.Equal((15, 1), (_game.World.gameTime - start, _game.CountOf("Axe")));
     }
 
-    [Fact]
-    public void ACancelledCraftCountsOnlyTheMinutesThatRanAndMakesNothing()
+    [Theory]
+    [InlineData("Rope", 10, new[] { "Twine", "Twine", "Twine" })]
+    [InlineData("Net", 40, new[] { "Twine", "Twine", "Twine", "Twine", "Twine", "Stone", "Stone" })]
+    public void ACancelledCraftKeepsItsIngredientsAndCountsOnlyTheMinutesThatRan(
+        string product, int minutes, string[] ingredients)
     {
-        _game.Give("Twine", count: 5);
-        Lay("Stone", "Stone");
+        Lay(ingredients);
         var start = _game.World.gameTime;
 
-        _game.StartCraft("Net");
-        _game.Seconds(3);
+        _game.StartCraft(product);
+        _game.Seconds(1);
         _game.Click("Cancel");
         _game.Until(() => !Meter.isBusy);
 
-        // Three seconds at four minutes a second, of the forty the net needs.
+        // A second at four minutes a second, of the whole craft's minutes.
         var passed = _game.World.gameTime - start;
-        Assert.InRange(passed, 12, 13);
+        Assert.InRange(passed, 4, 5);
         Assert.Equal(passed, Stat.getValue(StatType.MINUTES_CRAFTING));
-        Assert.Equal((0, 5, 2), (_game.CountOf("Net"), _game.CountOf("Twine"), _game.CountOf("Stone")));
+        Assert.Equal(0, _game.CountOf(product));
+        Assert.All(ingredients.CountBy(name => name), kept => Assert.Equal(kept.Value, _game.CountOf(kept.Key)));
+        Assert.Equal("Cancelled", _game.Notice);
         Assert.Equal(InGame.NORMAL_TIME_THROTTLE, _game.World.timeThrottle);
         Assert.Contains("Create Item Silent Term", _game.Sounds.Played);
+
+        _game.StartCraft(product);
+        _game.FinishCrafting();
+        Assert.Equal(passed + minutes, Stat.getValue(StatType.MINUTES_CRAFTING));
     }
 
     [Theory]

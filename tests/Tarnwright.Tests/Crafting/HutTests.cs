@@ -117,21 +117,20 @@ public sealed class HutTests : IDisposable
     }
 
     [Fact]
-    public void ATakeDownAskedForWhileTheHutSlidesInIsNotDoneOnceTheHutHasClosed()
+    public void ATakeDownPressedWhileTheHutSlidesInAsksNothingThenOrAfterTheHutHasClosed()
     {
         _game.TapTile(_game.PutOnGround("Hut", Player.lookTile).tile!);
         _game.Until(() => HutDialog.instance is not null);
 
-        // As the random play found it: the question, asked while the hut slides in, waits for the next close.
+        // As the random play found it: the press lands while the dialog is still on its way in.
         HutDialog.instance!.deconstructClicked();
         _game.SettleDialogs();
+        Assert.IsType<HutDialog>(Dialogs.instance.currentDialog);
         _game.Click("Main Content/Close Button");
-        _game.Until(() => _game.Texts.Contains("Yes"));
-        _game.SettleDialogs();
+        _game.Seconds(2);
 
-        _game.Click("Yes");
-        _game.SettleDialogs();
-
+        Assert.False(Dialogs.instance.isShowing);
+        Assert.DoesNotContain("Are you sure you want to deconstruct the Hut?", _game.Texts);
         Assert.Equal(1, _game.CountOf("Hut"));
     }
 

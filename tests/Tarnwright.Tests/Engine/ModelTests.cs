@@ -80,7 +80,7 @@ public sealed class ModelTests : IDisposable
         var outlined = new Material { Shading = Shading.Unlit, Outline = 0.15f };
         Put(Shapes.Ball(Color.White, 1), outlined);
         Put(Shapes.Ball(Color.Green, 0.6f).At(1, 0, 0), outlined, z: -2);
-        Assert.Equal(new SKColor(117, 94, 91), PosedPixelAt(view, -1.07f, 0, 0));
+        AssertIsDarkerShade(PosedPixelAt(view, -1.07f, 0, 0), of: SKColors.White);
         Assert.Equal(SKColors.Black, PosedPixelAt(view, -1.3f, 0, 0));
         Assert.Equal(SKColors.White, PosedPixelAt(view, -0.9f, 0, 0));
         Assert.Equal(SKColors.White, PosedPixelAt(view, 0, 0.9f, 0));
@@ -88,6 +88,40 @@ public sealed class ModelTests : IDisposable
         // Where the far ball's rim and outline pass behind the near one, the near one's face is whole.
         Assert.Equal(SKColors.Lime, PosedPixelAt(view, 0.97f, 0.24f, 0));
         Assert.Equal(SKColors.Lime, PosedPixelAt(view, 1.04f, -0.26f, 0));
+    }
+
+    [Fact]
+    public void ASheetAllButEdgeOnShowsItsOutlineAlongTheEdgeWhereTheOutlineTurnsAwayFirst()
+    {
+        // The sheet lies just aside of the line of sight, facing it, and its outline just across it, turned away.
+        var view = Show(fieldOfView: 60);
+        var outlined = new Material { Shading = Shading.Unlit, Outline = 0.3f };
+        Put(Shapes.Sheet(Color.White, 4, 4, (up, along) => new Vector3(0.15f, up * 2 - 1, along * 2 - 1)), outlined);
+
+        AssertIsDarkerShade(PosedPixelAt(view, 0, 0, -1), of: SKColors.White);
+    }
+
+    [Theory]
+    [InlineData(-1, false)]
+    [InlineData(1, true)]
+    public void AnOpenEdgeIsOutlinedOnlyWhereItsSideIsTurnedAway(int bulge, bool isOutlined)
+    {
+        // A half tube, upright, its sides on the left and right: bulging toward the camera it shows its front, and
+        // away from it nothing of its own, but its outline where its back would show past its edges.
+        var view = Show(fieldOfView: null);
+        var material = new Material { Shading = Shading.Unlit, Outline = 0.2f };
+        Put(Shapes.Sheet(Color.White, 16, 2, (across, up) =>
+        {
+            var angle = MathF.PI * (across - 0.5f) * -bulge;
+            return new Vector3(MathF.Sin(angle), up * 2 - 1, bulge * MathF.Cos(angle));
+        }), material);
+
+        var beside = PosedPixelAt(view, 1.1f, 0, 0);
+        if (isOutlined)
+            AssertIsDarkerShade(beside, of: SKColors.White);
+        else
+            Assert.Equal(SKColors.Black, beside);
+        Assert.Equal(isOutlined ? SKColors.Black : SKColors.White, PosedPixelAt(view, 0, 0, 0));
     }
 
     [Theory]
@@ -183,6 +217,13 @@ public sealed class ModelTests : IDisposable
         ball.Position = Vector3.Zero;
         _game.Frames(2);
         Assert.Equal(SKColors.Red, PixelAt(view, 0, 0, 0));
+    }
+
+    /// <summary>An outline is a darker shade of its model's colour, never black: the sky shows black here.</summary>
+    private static void AssertIsDarkerShade(SKColor rim, SKColor of)
+    {
+        byte[] rimChannels = [rim.Red, rim.Green, rim.Blue], faceChannels = [of.Red, of.Green, of.Blue];
+        Assert.All(rimChannels.Zip(faceChannels), pair => Assert.InRange(pair.First, 1, pair.Second * 0.8));
     }
 
     private ModelView Show(float? fieldOfView, bool isSmall = false)

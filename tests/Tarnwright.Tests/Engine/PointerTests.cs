@@ -58,40 +58,66 @@ public sealed class PointerTests
         Assert.Equal(2 * line.Y, plain.Measure(line.X - 5).Y, 0.1f);
     }
 
+    // A hovered control glows warm, as in lamplight: a wash toward white reads as a control that cannot be used.
     [Fact]
-    public void A_wide_plank_brightens_under_the_pointer_and_darkens_while_pressed()
+    public void A_wide_plank_glows_warm_under_the_pointer_and_darkens_while_pressed()
     {
         using var game = TestGame.Boot();
         var plank = OnTop(Theme.button("OK", Anchor.Center(900, 104), () => { }));
         var (beside, middle) = (plank.WorldRect.Center + new Vector2(0, 200), plank.WorldRect.Center);
         game.MoveTo(beside);
         game.Seconds(1);
-        var resting = Brightness(plank);
+        var resting = Channels(plank, along: 100);
 
         game.MoveTo(middle);
         game.Seconds(1);
-        var hovered = Brightness(plank);
+        var hovered = Channels(plank, along: 100);
         game.Press(middle);
         game.Seconds(1);
-        var pressed = Brightness(plank);
+        var pressed = Channels(plank, along: 100);
         game.Release();
 
-        Assert.True(hovered > resting * 1.08f, $"hovered {hovered}, resting {resting}");
-        Assert.True(pressed < resting * 0.92f, $"pressed {pressed}, resting {resting}");
+        Assert.True(Sum(hovered) > Sum(resting) * 1.08f, $"hovered {hovered}, resting {resting}");
+        Assert.True(hovered.X - resting.X > hovered.Z - resting.Z, $"a warm glow: {hovered}, resting {resting}");
+        Assert.True(Sum(pressed) < Sum(resting) * 0.92f, $"pressed {pressed}, resting {resting}");
     }
 
-    /// <summary>The mean of the channels along the plank's grain, left of its label.</summary>
-    private static float Brightness(Node plank)
+    [Fact]
+    public void A_plain_colour_shape_glows_warm_under_the_pointer()
+    {
+        using var game = TestGame.Boot();
+        var grey = new Color(0.5f, 0.5f, 0.5f);
+        var swatch = OnTop(new Node("Swatch", Anchor.Center(300, 200))
+        {
+            new Image { Color = grey, BlocksPointer = true },
+            new Button(),
+        });
+        game.MoveTo(swatch.WorldRect.Center + new Vector2(0, 300));
+        game.Seconds(1);
+        var resting = Channels(swatch, along: 1);
+
+        game.MoveTo(swatch.WorldRect.Center);
+        game.Seconds(1);
+        var hovered = Channels(swatch, along: 1) - resting;
+
+        Assert.Equal(resting.X, resting.Z, 1);
+        Assert.True(hovered.X > 12 && hovered.X > hovered.Z + 12, $"a warm glow: red {hovered.X}, blue {hovered.Z}");
+    }
+
+    /// <summary>The red, green and blue summed along the middle of a control, left of any label.</summary>
+    private static Vector3 Channels(Node control, int along)
     {
         using var picture = SKBitmap.Decode(Display.CapturePng());
-        var (rect, total) = (plank.WorldRect, 0f);
-        for (var x = rect.Min.X + 20; x < rect.Min.X + 120; x++)
+        var (rect, total) = (control.WorldRect, Vector3.Zero);
+        for (var x = rect.Min.X + 20; x < rect.Min.X + 20 + along; x++)
         {
             var pixel = picture.GetPixel((int)x, (int)(Display.Size.Y - rect.Center.Y));
-            total += pixel.Red + pixel.Green + pixel.Blue;
+            total += new Vector3(pixel.Red, pixel.Green, pixel.Blue);
         }
         return total;
     }
+
+    private static float Sum(Vector3 channels) => channels.X + channels.Y + channels.Z;
 
     private static Node OnTop(Node node) =>
         Scene.Root.Add(new Node("Test Canvas") { new InterfaceCanvas { Order = int.MaxValue } }).Add(node);

@@ -26,6 +26,22 @@ public sealed class FishingDialogRuleTests : IDisposable
     }
 
     [Fact]
+    public void ADialogOverTheSceneShowsOnlyItsOwnCastAndCloseButtons()
+    {
+        _game.Give("Worm", count: 2);
+        _game.StartFishing();
+        _game.ChooseBaits("Worm");
+        var dialog = FishingBaitDialog.instance!;
+        Assert.Equal(1, _game.Texts.Count(text => text == "Cast"));
+        Assert.False(_game.World.fishingModeUI.controls.Active);
+
+        dialog.closeClicked();
+        _game.SettleDialogs();
+        Assert.Equal(1, _game.Texts.Count(text => text == "Cast"));
+        Assert.True(_game.Find("Stop Fishing").IsActiveInScene);
+    }
+
+    [Fact]
     public void TheCatchesDialogNamesTheChosenBait()
     {
         _game.World.ui.miniMapClicked();

@@ -66,6 +66,28 @@ public sealed class FishingTests : IDisposable
     }
 
     [Fact]
+    public void TheSchoolClearsAwayWhileACatchIsOnShowAndComesBackWithTheNextCast()
+    {
+        CastWith("Worm", "Worm");
+        var school = _game.Find("Below").Get<Group>();
+        _game.WaitForHookedFish();
+        Assert.Equal(1, school.Alpha);
+
+        _game.ReelIn();
+        _game.Seconds(0.5f);
+        Assert.Equal(0, school.Alpha);
+        Assert.NotEmpty(Fishing.allFish);
+
+        _game.Seconds(5);
+        Assert.Equal(0, school.Alpha);
+        _game.Click("Choose Bait");
+        _game.SettleDialogs();
+        _game.ChooseBaits("Worm");
+        _game.Cast();
+        Assert.Equal(1, school.Alpha);
+    }
+
+    [Fact]
     public void PullingAtANibbleLosesTheFishButKeepsTheBait()
     {
         CastWith("Worm");

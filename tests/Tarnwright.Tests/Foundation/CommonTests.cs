@@ -190,6 +190,42 @@ public sealed class CommonTests : IDisposable
     public void ANormalisedValueStaysBetweenZeroAndOne(float value, float normalised) =>
         Assert.Equal(normalised, Common.normalizedValue(10, 20, value));
 
+    [Theory]
+    [InlineData(0.5f, 1)]
+    [InlineData(-0.5f, -1)]
+    [InlineData(0f, 0)]
+    public void TheSignOfNothingIsNothing(float value, int sign) => Assert.Equal(sign, Common.sign(value));
+
+    [Fact]
+    public void APulseSwingsBetweenItsEndsAndNoFurther()
+    {
+        List<float> pulse = [];
+        for (var frame = 0; frame < 60; frame++)
+        {
+            _game.Frames();
+            pulse.Add(Common.pulsateBetween(0.75f, 1, speed: 5));
+        }
+
+        // A second at five radians a second is most of a turn, so both ends come near.
+        Assert.InRange(pulse.Min(), 0.75f, 0.76f);
+        Assert.InRange(pulse.Max(), 0.99f, 1);
+    }
+
+    [Theory]
+    [InlineData(1, 0.02f, 0.98f)]
+    [InlineData(12, 0.3f, 0.7f)]
+    public void ABellCurveIsTheMeanOfItsDrawsAndCloserToTheMiddleTheSteeperItIs(
+        int steepness, float lowest, float highest)
+    {
+        var draws = new float[500].Select(_ => Common.getRandomBellCurveValue(steepness)).ToList();
+
+        Assert.InRange(draws.Average(), 0.45f, 0.55f);
+        Assert.InRange(draws.Min(), 0, lowest);
+        Assert.InRange(draws.Max(), highest, 1);
+        if (steepness > 1)
+            Assert.All(draws, draw => Assert.InRange(draw, 0.15f, 0.85f));
+    }
+
     [Fact]
     public void OnlyASingleLowerCaseVowelIsAVowel()
     {

@@ -88,16 +88,34 @@ public sealed class DialogStackTests
     }
 
     [Theory]
-    [InlineData("Yes", "54FFA3")]
-    [InlineData("No", "FF5454")]
-    [InlineData("Later", "A57B51")]
-    public void A_message_box_colours_a_yes_green_and_a_no_red(string answer, string hex)
+    [InlineData("Yes", "")]
+    [InlineData("No", "")]
+    [InlineData("Later", "")]
+    [InlineData("Yes", "No")]
+    [InlineData("No", "Yes")]
+    [InlineData("Later", "No")]
+    public void Each_answer_wears_the_colour_of_its_word_wherever_it_stands(string first, string second)
     {
         using var game = TestGame.Boot();
-        GenericDialog.showDialog("Well?", answer, "");
+        GenericDialog.showDialog("Leave the island?", first, second);
         game.SettleDialogs();
-        Assert.Equal(Common.colorFromHex(hex), ((GenericDialog)Manager.currentDialog!).button0BG.Color);
+
+        foreach (var word in new[] { first, second }.Where(word => word.Length > 0))
+            Assert.Equal(ColourOf(word), BackgroundOf(word));
     }
+
+    /// <summary>Yes green, no red, anything else wood.</summary>
+    private static Color ColourOf(string word) => word switch
+    {
+        "Yes" => Common.colorFromHex("54FFA3"),
+        "No" => Common.colorFromHex("FF5454"),
+        _ => Common.colorFromHex("A57B51"),
+    };
+
+    private static Color BackgroundOf(string word) =>
+        Scene.Root.SelfAndDescendants(activeOnly: true).Select(node => node.Find<Label>()).OfType<Label>()
+            .Last(label => label.PlainText == word).Node.Parent!
+            .SelfAndDescendants(activeOnly: true).Select(node => node.Find<Image>()).OfType<Image>().First().Color;
 
     private static string[] Shown(TestGame game) =>
         [.. new[] { "bottom", "middle", "late" }.Where(game.Texts.Contains)];

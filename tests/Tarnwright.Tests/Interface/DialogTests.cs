@@ -2,6 +2,8 @@ namespace Tarnwright.Tests;
 
 public sealed class DialogTests
 {
+    private const string Grey = "#888888";
+
     private static Dialogs Manager => Dialogs.instance;
 
     [Fact]
@@ -112,5 +114,28 @@ public sealed class DialogTests
         game.Seconds(0.5f);
         Assert.Null(game.Notice);
         Assert.False(Message.instance.edgeSlider.Node.WorldRect.Overlaps(Display.SafeArea));
+    }
+
+    [Theory]
+    [InlineData(false, "yellow", Grey, Grey)]
+    [InlineData(true, Grey, Grey, "yellow")]
+    public void AFireNearbyHelpsOnlyASleepOutdoors(bool isInHut, string fire, string leanTo, string hut)
+    {
+        using var game = TestGame.OnMeadow();
+        game.PutOnGround("Small Fire", game.Player.tile.adjacentTile(Direction.NORTH));
+        // The hut's dialog and the large map both have a sleep button.
+        if (isInHut)
+            game.TapTile(game.PutOnGround("Hut", game.Player.lookTile).tile!);
+        else
+            game.Click("Mini Map");
+        game.SettleDialogs();
+        game.Click("Sleep");
+        game.Until(() => Dialogs.instance.currentDialog is SleepDialog);
+
+        var dialog = (SleepDialog)Dialogs.instance.currentDialog!;
+        Assert.Equal(
+            $"<color={fire}>Next to Fire: +1 Health</color>\n<color={leanTo}>Next to Lean-To: +1 Health</color>\n"
+                + $"<color={hut}>Inside Hut: +3 Health</color>",
+            dialog.bonusLabel.Text);
     }
 }

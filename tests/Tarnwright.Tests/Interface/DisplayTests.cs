@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tarnwright.Tests;
 
 public sealed class DisplayTests
@@ -19,6 +21,44 @@ public sealed class DisplayTests
 
         var row = game.World.ui.groundItemIconsParent;
         Assert.Equal((shown, scale), (row.FindAll<Item>().Count(), row.Scale.X));
+    }
+
+    [Theory]
+    [InlineData(0, "Bow", "Arrow", 1)]
+    [InlineData(11, "Bow", "Arrow", 12f / 15)]
+    [InlineData(11, "Knife", "Tin Can", 12f / 15)]
+    public void A_second_quick_click_on_the_ground_row_takes_what_it_aims_at_and_the_gap_closes_when_the_pointer_leaves(
+        int tinCans, string first, string second, float scale)
+    {
+        using var game = TestGame.OnMeadow();
+        var row = game.World.ui.groundItemIconsParent;
+        List<Item> lying = [game.PutOnGround("Bow"), game.PutOnGround("Arrow")];
+        for (var i = 0; i < tinCans; i++)
+            lying.Add(game.PutOnGround("Tin Can"));
+        lying.Add(game.PutOnGround("Knife"));
+        game.Frames();
+        Assert.Equal(scale, row.Scale.X);
+        var (aimedFirst, aimedSecond) = (Lying(first), Lying(second));
+        var places = lying.ToDictionary(item => item, item => item.Node.WorldRect.Center);
+
+        game.Click(places[aimedFirst]);
+        game.Click(places[aimedSecond]);
+        Assert.Equal(
+            [.. lying.Select(item => item == aimedFirst || item == aimedSecond)],
+            lying.Select(item => item.location == game.Player));
+        game.Frames(10);
+        var left = lying.Where(item => item.tile != null).ToList();
+        Assert.Equal([.. left.Select(item => places[item])], left.Select(item => item.Node.WorldRect.Center));
+        Assert.Equal(scale, row.Scale.X);
+
+        game.MoveTo(game.PointOf(game.Offset(0, -2)));
+        game.Frames();
+        // With the gap closed, the icons take the slots after the crafting button's, one after another.
+        Assert.Equal(
+            [.. Enumerable.Range(1, left.Count).Select(slot => new Vector2(slot * 134 + 64, -64))],
+            left.Select(item => item.Node.XY).OrderBy(place => place.X));
+
+        Item Lying(string typeName) => lying.Last(item => item.type.name == typeName);
     }
 
     [Theory]
@@ -141,8 +181,27 @@ public sealed class DisplayTests
         AssertInSight(game, dog);
     }
 
+    // At 16:9 the bag's panel reaches the dog menu, and no room is left between them for the castaway.
+    [Fact]
+    public void On_a_wide_phone_an_open_bag_and_the_dog_menu_leave_the_castaway_and_the_tasks_in_view()
+    {
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out _);
+        var bag = game.Give("Large Pouch");
+        game.Give("Sharp Stone").setLocation(bag);
+        game.Click("Inventory Button");
+        game.Click(bag.Node);
+        game.Click("Dog Panel");
+        game.Seconds(1);
+
+        var menu = game.Find("Dog Mode Menu").WorldRect;
+        var cards = game.World.ui.tasks.Node.FindAll<Task>().Where(task => task.Node.IsActiveInScene).ToList();
+        Assert.Equal(2, cards.Count);
+        Assert.All(cards, card => Assert.False(card.Node.WorldRect.Overlaps(menu), card.Node.Name));
+        AssertInSight(game, dog: null);
+    }
+
     /// <summary>The castaway's head and middle and the dog are on the screen and behind no panel of the display.</summary>
-    static void AssertInSight(TestGame game, Dog dog)
+    static void AssertInSight(TestGame game, Dog? dog)
     {
         var panels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
             .Where(node => node.Find<Image>() is { Enabled: true } && node.WorldRect.Width < Display.Size.X / 2)
@@ -153,7 +212,7 @@ public sealed class DisplayTests
         [
             ("the castaway's head", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight)),
             ("the castaway's middle", game.Player.Node.WorldPosition.XY + new Vector2(0, CastawayHeight / 2)),
-            ("the dog", dog.Node.WorldPosition.XY + new Vector2(0, DogHeight / 2)),
+            .. dog == null ? [] : (ReadOnlySpan<(string, Vector2)>)[("the dog", dog.Node.WorldPosition.XY + new Vector2(0, DogHeight / 2))],
         ];
         foreach (var (what, place) in marks)
         {
@@ -166,9 +225,11 @@ public sealed class DisplayTests
     [Fact]
     public void On_a_phone_every_label_of_the_display_is_big_enough_to_read()
     {
+        // Read from what is drawn: a label's tallest line of letters stands at least as tall as the same text drawn
+        // beside it, in the same manner, at the least size.
         const float LeastPixels = 14;
         using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(1280, 600) }, out _);
-        Display.CapturePng();
+        game.Until(() => !game.World.isDayCountShowing);
 
         var labels = game.World.ui.Node.SelfAndDescendants(activeOnly: true)
             .Select(node => node.Find<Label>())
@@ -176,8 +237,23 @@ public sealed class DisplayTests
             .Where(label => label.PlainText.Length > 0)
             .ToList();
         Assert.NotEmpty(labels);
+        var shown = Pixels();
         Assert.All(labels, label =>
-            Assert.True(label.DrawnFontSize * label.Node.WorldMatrix.M22 >= LeastPixels, label.PlainText));
+        {
+            label.Enabled = false;
+            var drawn = TallestLineOfDifference(shown, Pixels());
+            label.Enabled = true;
+            var least = label.Node.Add(new Node("Least", Anchor.Center(0, 0))).Add(new Label(label.Text)
+            {
+                FontSize = LeastPixels / label.Node.WorldMatrix.M22,
+                IsBold = label.IsBold,
+                Outline = label.Outline,
+                Wraps = false,
+            });
+            var leastDrawn = TallestLineOfDifference(shown, Pixels());
+            least.Node.Inactive().Destroy();
+            Assert.True(drawn >= leastDrawn - 1, $"{label.PlainText}: {drawn} pixels tall, against {leastDrawn}");
+        });
     }
 
     [Theory]
@@ -215,6 +291,56 @@ public sealed class DisplayTests
         AssertANoticeCoversNoText(game);
     }
 
+    [Theory]
+    [InlineData(1280, 600)]
+    [InlineData(1280, 720)]
+    public void On_a_phone_a_notice_comes_down_below_two_rows_of_ground_icons_and_the_tasks(int width, int height)
+    {
+        using var game = CrowdedTile(new() { IsPhone = true, ScreenSize = new(width, height) }, out _);
+        AssertANoticeCoversNoText(game);
+    }
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 1280, 600)]
+    public void Task_cards_share_one_heading_size_and_their_counts_leave_the_pictures_in_view(
+        bool isPhone, int width, int height)
+    {
+        using var game = CrowdedTile(new() { IsPhone = isPhone, ScreenSize = new(width, height) }, out _);
+        game.Frames(2);
+
+        var tasks = game.World.ui.tasks.Node.FindAll<Task>().Where(task => task.Node.IsActiveInScene).ToList();
+        Assert.Equal(2, tasks.Count);
+        Assert.Single(tasks.Select(task => task.label.FittedFontSize).Distinct());
+        foreach (var item in tasks.SelectMany(task => task.items))
+        {
+            var picture = item.image.Node.WorldRect;
+            var count = item.label.Node.Parent!.WorldRect;
+            var covered = Vector2.Max(Vector2.Zero, Vector2.Min(picture.Max, count.Max) - Vector2.Max(picture.Min, count.Min));
+            Assert.True(covered.X * covered.Y < 0.3f * picture.Width * picture.Height,
+                $"the count {item.label.PlainText} covers much of {item.itemType.name}");
+        }
+    }
+
+    [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(false, 1024, 768)]
+    [InlineData(false, 2560, 1080)]
+    [InlineData(true, 1280, 600)]
+    public void A_notice_over_the_sleep_dialog_leaves_the_top_of_the_dial_in_view(bool isPhone, int width, int height)
+    {
+        using var game = TestGame.OnMeadow(options: new() { IsPhone = isPhone, ScreenSize = new(width, height) });
+        game.Player.sleep(isInHut: false);
+        game.SettleDialogs();
+        var dial = Assert.IsType<SleepDialog>(Dialogs.instance.currentDialog).dayNightClock.Node.WorldRect;
+
+        Message.show("Injury! Boar Bite");
+        game.Seconds(0.5f);
+
+        var banner = Message.instance.edgeSlider.Node.WorldRect;
+        Assert.True(banner.Min.Y > dial.Max.Y, $"the notice {banner} lies on the top of the dial {dial}");
+    }
+
     static void AssertANoticeCoversNoText(TestGame game)
     {
         Message.show("You already have 2 active tasks.");
@@ -247,6 +373,25 @@ public sealed class DisplayTests
     const float DogHeight = 60;
 
     /// <summary>Two dozen kinds of thing on the castaway's tile, the dog beside it, and two tasks, one of six parts.</summary>
+    /// <summary>The most rows in a row in which the two pictures differ.</summary>
+    private static int TallestLineOfDifference(SKColor[] one, SKColor[] other)
+    {
+        int tallest = 0, run = 0;
+        for (var row = 0; row < Display.Height; row++)
+        {
+            var line = new Range(row * Display.Width, (row + 1) * Display.Width);
+            run = one.AsSpan(line).SequenceEqual(other.AsSpan(line)) ? 0 : run + 1;
+            tallest = Math.Max(tallest, run);
+        }
+        return tallest;
+    }
+
+    private static SKColor[] Pixels()
+    {
+        using var picture = SKBitmap.Decode(Display.CapturePng());
+        return picture.Pixels;
+    }
+
     static TestGame CrowdedTile(TestOptions options, out Dog dog)
     {
         var game = TestGame.OnMeadow(options: options);

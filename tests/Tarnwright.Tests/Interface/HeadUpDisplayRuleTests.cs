@@ -25,7 +25,8 @@ public sealed class HeadUpDisplayRuleTests : IDisposable
     [Fact]
     public void ThePanelsAreBackInPlaceASecondAndAQuarterAfterAWalk()
     {
-        _game.TapTile(_game.Offset(0, 1));
+        // South: the middle of the tile to the north lies behind the castaway, and a press there is one on her.
+        _game.TapTile(_game.Offset(0, -1));
         _game.Frames(3);
         Assert.False(_game.World.ui.isFullyVisible);
         _game.Until(() => !_game.Player.isWalking);

@@ -22,4 +22,21 @@ public sealed class LargeMapRuleTests : IDisposable
         _game.ExpectLog("Couldn't find path");
         Assert.Same(ring[0], _game.Player.lookTile);
     }
+
+    [Fact]
+    public void ThePlayersDotPulsesAndNeverGoesOut()
+    {
+        _game.Click("Mini Map");
+        _game.SettleDialogs();
+        var dot = Scene.Root.FindAll<MiniMapLarge>().Single().playerLocationDot;
+
+        var alphas = new List<float>();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            _game.Frames();
+            alphas.Add(dot.Alpha);
+        }
+        Assert.InRange(alphas.Min(), 0.6f, 0.7f);
+        Assert.InRange(alphas.Max(), 0.95f, 1);
+    }
 }

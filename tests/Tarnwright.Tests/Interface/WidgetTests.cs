@@ -135,4 +135,41 @@ public sealed class WidgetTests
         game.ExpectLog("No Image or SpriteRenderer found for PulsateColor component.");
         game.Frames(2);
     }
+
+    // A faded banner is on screen while any of it shows, and gone once it has faded right out.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(0.01f, true)]
+    [InlineData(0.5f, true)]
+    public void TheDayBannerShowsWhileAnyOfItIsThere(float alpha, bool isSeen)
+    {
+        using var game = TestGame.OnMeadow();
+        game.Until(() => !game.World.isDayCountShowing);
+        game.World.dayCountLabel.Text = "Morning of the third day";
+
+        game.World.dayCountFader.setAlpha(alpha);
+        game.Frames();
+
+        Assert.Equal(isSeen, game.Texts.Contains("Morning of the third day"));
+        Assert.Equal(isSeen, game.World.isDayCountShowing);
+    }
+
+    // The divider shares out what is left inside the padding on both sides, so a padded grid still fits its cells.
+    [Fact]
+    public void PaddingOnBothSidesComesOffBeforeTheCellsAreShared()
+    {
+        using var game = TestGame.Boot();
+        var grid = new GridLayout
+        {
+            CellSize = new Vector2(7),
+            Spacing = new Vector2(10),
+            Padding = new Vector2(15, 5),
+        };
+        var divider = new GridLayoutDivider { columns = 3, rows = 2 };
+
+        Scene.Root.Add(new Node("Grid", Anchor.Center(320, 200)) { grid, divider });
+
+        // (320 - 15 - 15 - 2 x 10) / 3 wide and (200 - 5 - 5 - 10) / 2 high.
+        Assert.Equal(new Vector2(90, 90), grid.CellSize);
+    }
 }

@@ -60,6 +60,51 @@ public sealed class ClockTests : IDisposable
         Assert.Equal((0, 0), (fireflies.Rate, fireflies.Alpha));
     }
 
+    [Theory]
+    [InlineData("Hut")]
+    [InlineData("Sleep")]
+    [InlineData("Crafting Meter")]
+    public void AtSunsetThePanelsTintedByTheTimeOfDayAreInTheIslandsLight(string panel)
+    {
+        _game.PassMinutes(650 - World.gameTime);
+        Func<Image> background = panel switch
+        {
+            "Hut" => OpenHut(),
+            "Sleep" => Sleep(),
+            _ => Craft(),
+        };
+        _game.Frames(2);
+
+        Color tint = background().Color, island = World.worldCamera.Ambient;
+        Assert.True(island.B - World.daylightColor.B > 0.1f, $"a softened sunset: {island}");
+        float apart = new[] { tint.R - island.R, tint.G - island.G, tint.B - island.B }.Max(Math.Abs);
+        Assert.True(apart < 0.02f, $"{panel} in {tint}, the island in {island}");
+
+        Func<Image> OpenHut()
+        {
+            _game.PutOnGround("Hut", _game.Player.lookTile);
+            HutDialog.showDialog();
+            _game.SettleDialogs();
+            return () => Scene.Root.FindAll<HutDialog>().Single().hutBackground;
+        }
+
+        Func<Image> Sleep()
+        {
+            // A sleep runs the clock fast, so the dialog is read before it has finished sliding in.
+            _game.Player.sleep(isInHut: false);
+            return () => Scene.Root.FindAll<SleepDialog>().Single().background;
+        }
+
+        Func<Image> Craft()
+        {
+            _game.PutOnGround("Dry Grass");
+            _game.PutOnGround("Dry Grass");
+            World.createMeter.createItem(new PossibleItem(ItemType.find("Twine")!, 0));
+            _game.Frames(2);
+            return () => World.createMeter.background;
+        }
+    }
+
     [Fact]
     public void NightDarkensTheWorldAndANewDayIsSavedAndAnnounced()
     {
@@ -118,16 +163,20 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(degrees, World.ui.dayNightClock.Node.Rotation.Z, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void TheFourthDaysBannerAsksForARatingButNotWhenItFollowsALoad()
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheFourthDaysBannerAsksForARatingButNotWhenItFollowsALoad(bool isLoaded, bool isAsked)
     {
         _game.PassMinutes(3 * InGame.TIME_UNITS_PER_DAY - World.gameTime);
         Assert.Equal(3, World.day);
-        _game.QuitAndResume();
+        if (isLoaded)
+            _game.QuitAndResume();
 
         _game.Until(() => World.day == 4);
         Assert.Equal("Day 4", World.dayCountLabel.Text);
         _game.Seconds(6);
-        Assert.False(Dialogs.instance.isShowing);
+        Assert.Equal(isAsked, _game.Texts.Contains("Rate Tarnwright"));
     }
 }
+

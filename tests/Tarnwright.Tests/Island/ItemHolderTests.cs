@@ -90,7 +90,10 @@ public sealed class ItemHolderTests : IDisposable
         var tree = _game.PutOnGround("Lemon Tree", _game.Offset(0, 6));
         Assert.Equal([fire], Item.miniMapItems);
 
-        tree.addToMiniMap();
+        Assert.False(tree.isDiscovered);
+
+        _game.WalkTo(_game.Offset(0, 5));
+        Assert.Same(tree.tile, _game.Player.lookTile);
         Assert.Equal([fire, tree], Item.miniMapItems);
         Assert.True(tree.isDiscovered);
     }

@@ -134,16 +134,63 @@ public sealed class TileObjectTests : IDisposable
         _game.Until(IsJumping, withinSeconds: 6);
     }
 
-    [Theory]
-    [InlineData("Ironwood Tree")]
-    [InlineData("Hut")]
-    public void ATallObstacleFadesOnlyWhileItHidesThePlayer(string name)
+    [Fact]
+    public void ATreeFadesOnlyWhileItHidesThePlayer()
     {
-        var tree = _game.PutOnGround(name, Ahead).tileItemScript!.Node.Get<Group>();
+        var tree = _game.PutOnGround("Ironwood Tree", Ahead).tileItemScript!.Node.Get<Group>();
         _game.Seconds(0.5f);
         Assert.InRange(tree.Alpha, 0.3f, 0.6f);
         _game.WalkTo(Yard);
         Assert.Equal(1, tree.Alpha);
+    }
+
+    // At night a kiln or antenna at work shows it by its light, the tuned antenna in green, as their icons do.
+    [Theory]
+    [InlineData("Wet Kiln", null)]
+    [InlineData("Kiln", "warm")]
+    [InlineData("Antenna", null)]
+    [InlineData("Searching Antenna", "warm")]
+    [InlineData("Tuned Antenna", "green")]
+    public void OnlyAWorkingKilnOrAntennaLightsTheNight(string name, string? glow)
+    {
+        var lights = _game.PutOnGround(name, Yard).tileItemScript!.Node.FindAll<WorldLight>();
+        Assert.Equal(glow, lights.Select(light => light.color.G > light.color.R ? "green" : "warm").SingleOrDefault());
+    }
+
+    // Faded, its wide walls would become a ghost of the ground behind, on which she would seem to stand.
+    [Fact]
+    public void AHutStaysWholeAndShowsThePlayersShapeOverItWhileItHidesHer()
+    {
+        var hut = _game.PutOnGround("Hut", _game.Player.tile.adjacentTile(Direction.SOUTH)).tileItemScript!.Node;
+        var shape = _game.Player.Node.FindAll<SpriteRenderer>()
+            .Single(sprite => sprite.Layer == WorldLayer.SEEN_THROUGH);
+        _game.Seconds(0.5f);
+        Assert.Equal(1, hut.Get<Group>().Alpha);
+        Assert.InRange(shape.Alpha, 0.4f, 0.6f);
+        Assert.Same(_game.Player.spriteRenderer.Sprite, shape.Sprite);
+
+        _game.WalkTo(Yard);
+        _game.Seconds(0.5f);
+        Assert.Equal(0, shape.Alpha);
+    }
+
+    // The canopy of a mangrove reaches two rows up the screen: a castaway wading there is behind it.
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void AMangroveFadesForACastawayWadingBehindItsCanopy(int rowsNorth, bool isFaded)
+    {
+        var root = Yard.adjacentTile(Direction.SOUTH)!.adjacentTile(Direction.SOUTH)!;
+        var wading = root;
+        for (var row = 0; row < rowsNorth; row++)
+            (wading = wading.adjacentTile(Direction.NORTH)!).terrain = TileTerrain.SHALLOW_WATER;
+        root.terrain = TileTerrain.SHALLOW_WATER;
+        var mangrove = _game.PutOnGround("Mangrove", root).tileItemScript!.Node.Get<Group>();
+
+        _game.Player.tilePosition = wading.tileCoord;
+        _game.Player.updateTiles();
+        _game.Seconds(0.5f);
+        Assert.Equal(isFaded, mangrove.Alpha < 0.6f);
     }
 
     private static IEnumerable<string> Parts(Item barrier) =>

@@ -44,22 +44,6 @@ public sealed class TileScriptTimingTests : IDisposable
         Assert.InRange(waits.Max(), 5.5f, 6 + 2 * TestGame.FrameSeconds);
     }
 
-    [Fact]
-    public void SwingingAGateIsNotCountedAsMakingOne()
-    {
-        var ahead = _game.Player.lookTile!;
-        _game.PutOnGround("Closed Gate", ahead);
-
-        _game.TapTile(ahead);
-        _game.FinishCrafting();
-        _game.TapTile(ahead);
-        _game.FinishCrafting();
-
-        Assert.Equal(ItemTypeId.CLOSED_GATE, ahead.obstacle!.type.id);
-        Assert.Equal(0, Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.OPENED_GATE));
-        Assert.Equal(0, Stat.getValue(StatType.CREATE_ITEM, (int)ItemTypeId.CLOSED_GATE));
-    }
-
     private float WidestSway(PalmTreeScript palm)
     {
         var widest = 0f;

@@ -68,6 +68,33 @@ public sealed class MenuDialogTests
         Assert.Equal(1, options.dogSlider.Value);
     }
 
+    [Theory]
+    [InlineData(Difficulty.MEDIUM, Difficulty.NONE, Difficulty.NONE, Difficulty.MEDIUM, Difficulty.HARD, 1, "Hard")]
+    [InlineData(Difficulty.HARD, Difficulty.NONE, Difficulty.NONE, Difficulty.HARD, Difficulty.BRUTAL, 1, "Brutal")]
+    [InlineData(Difficulty.MEDIUM, Difficulty.EASY, 1, Difficulty.MEDIUM, 2, 1, "Hard")]
+    [InlineData(Difficulty.MEDIUM, Difficulty.MEDIUM, 2, Difficulty.MEDIUM, 2, 0, "Hard")]
+    [InlineData(Difficulty.BRUTAL, Difficulty.HARD, 3, Difficulty.BRUTAL, 3, 1, "Brutal")]
+    public void A_first_win_raises_the_record_and_opens_the_next_difficulty_but_nothing_beyond_brutal(
+        int difficulty, int highestBefore, int unlockedBefore, int highest, int unlocked, int zirconium, string note)
+    {
+        // The device may have seen rescues up to the highest difficulty before.
+        using var game = TestGame.OnMeadow(difficulty);
+        Preferences.SetInt(Prefs.HIGHEST_FINISHED_DIFFICULTY, highestBefore);
+        Preferences.SetInt(Prefs.DIFFICULTY_LEVEL_UNLOCKED, unlockedBefore);
+
+        game.World.winGame();
+        game.Seconds(3);
+        Assert.Contains("Win Music", game.Sounds.Played);
+        Assert.Contains(game.InfoLines, line => line.StartsWith("Analytics: win ", StringComparison.Ordinal));
+        game.Choose("Continue");
+        game.SettleDialogs();
+
+        Assert.Equal($"{note} Difficulty Level Unlocked!", game.Texts.SingleOrDefault(text => text.EndsWith("Unlocked!")));
+        Assert.Equal(highest, Preferences.GetInt(Prefs.HIGHEST_FINISHED_DIFFICULTY, Difficulty.NONE));
+        Assert.Equal(unlocked, Preferences.GetInt(Prefs.DIFFICULTY_LEVEL_UNLOCKED, Difficulty.NONE));
+        Assert.Equal(zirconium, PlayerData.zirconium);
+    }
+
     [Fact]
     public void A_poor_rating_is_asked_for_again_and_a_good_one_is_not()
     {
@@ -94,5 +121,22 @@ public sealed class MenuDialogTests
             game.Seconds(1);
             game.Choose("Submit", wayOut);
         }
+    }
+
+    [Fact]
+    public void AGoodRatingIsKeptForThisVersionOnlySoAnUpdateMayAskAgain()
+    {
+        using var game = TestGame.OnMeadow();
+        Url.init(new JSON("""{"system": {"urls": {"google_rating": "https://example.org/rate"}}}"""));
+        Preferences.SetInt("did_submit_rating_0.9", 1);
+
+        RatingDialog.showDialog();
+        game.SettleDialogs();
+        game.Choose("Star 5");
+        game.Seconds(1);
+        game.Choose("Submit");
+
+        Assert.Equal(1, Preferences.GetInt($"did_submit_rating_{Game.VERSION}"));
+        Assert.Equal(["https://example.org/rate"], game.OpenedUrls);
     }
 }

@@ -19,10 +19,15 @@ public sealed class MessageOfTheDayRuleTests
             PlayerData.fbId = fbId;
         Game.instance.latestVersion = latestVersion == null ? null : new VersionNumber(latestVersion);
 
-        var message = new JSON($$$"""
-            {"id":"m","isEnabled":true,"action":"{{{action}}}","buttonText":"OK","messages":{"en":"Hello!"}}
-            """);
+        // Without a network the picture never comes, and the message shows without it.
+        game.Tolerate("Didn't find a WWW object");
+        Url.init(new JSON("""{"system": {"urls": {"motd_image_base_url": "https://pictures.example/"}}}"""));
 
-        Assert.Equal(isShown, new MOTDInfo(message).shouldShow);
+        MOTDDialog.showAtStartup(new JSON($$$"""
+            {"motd": [{"id":"m","isEnabled":true,"action":"{{{action}}}","buttonText":"OK","messages":{"en":"Hello!"}}]}
+            """));
+        game.SettleDialogs();
+
+        Assert.Equal(isShown, game.Texts.Contains("Hello!"));
     }
 }

@@ -154,7 +154,7 @@ public sealed class SignInTests : IDisposable
         game.PassMinutes(30);
         Stat.adjust(StatType.STORMS, 3);
         Achievements.unlockAchievement(Achievements.all[0].id, isSingle: true);
-        Game.instance.StartRoutine(PlayerData.addZirconium(1, "test", isRetry: false));
+        Game.instance.StartRoutine(PlayerData.addZirconium(1, "test"));
         game.Settle();
         return PlayerData.playerId;
     }

@@ -124,15 +124,18 @@ public sealed class SyncTests : IDisposable
         Assert.True(_world.OnServer().hasKey("gameData.serverData.Slot_0.Map_0"));
     }
 
-    [Fact]
-    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up()
+    [Theory]
+    [InlineData("Item_NonObstacle_1", "garbage")]
+    [InlineData("Map_1", """{"rows":[]}""")]
+    [InlineData("Globals_1", """{"rows":[{"Difficulty":7}]}""")]
+    public void A_damaged_slot_stays_at_home_and_the_others_still_go_up(string key, string damaged)
     {
         var game = PlayOnline();
         game.LeaveGame();
         game.Settle();
-        foreach (var (key, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
-            Preferences.SetString(copy, Stored(key));
-        Preferences.SetString("Item_NonObstacle_1", "garbage");
+        foreach (var (original, copy) in SaveDB.keysOf(0).Zip(SaveDB.keysOf(1)))
+            Preferences.SetString(copy, Stored(original));
+        Preferences.SetString(key, damaged);
 
         game.Load();
         game.PassMinutes(30);
@@ -223,38 +226,50 @@ public sealed class SyncTests : IDisposable
         game.Seconds(3);
 
         Assert.IsType<AboutScreenDialog>(Dialogs.instance.currentDialog);
-        Assert.True(Map.isIntact(0));
+        Assert.True(SaveDB.isLoadable(0));
     }
 
     [Theory]
-    [InlineData("whole", true)]
-    [InlineData("unstarted", false)]
-    [InlineData("lacking a table", false)]
-    [InlineData("with a hollow table", false)]
-    [InlineData("of no known difficulty", false)]
-    [InlineData("being played", false)]
-    public void A_slot_is_taken_from_the_server_whole_or_not_at_all_and_no_other_key_ever(string slot, bool isTaken)
+    [InlineData("whole", true, null)]
+    [InlineData("unstarted", false, null)]
+    [InlineData("lacking a table", false, "Assertion failed: gameKvp.Value")]
+    [InlineData("with a hollow table", false, "Assertion failed: gameKvp.Value")]
+    [InlineData("with rows that are numbers", false, "Assertion failed: gameKvp.Value")]
+    [InlineData("with a map of no rows", false, "The server's copy of slot 0 would not load")]
+    [InlineData("of no known difficulty", false, "The server's copy of slot 0 would not load")]
+    [InlineData("being played", false, null)]
+    public void A_slot_is_taken_from_the_server_whole_or_not_at_all_and_no_other_key_ever(
+        string slot, bool isTaken, string? complaint)
     {
         var game = PlayOnline();
         if (slot != "being played")
             game.LeaveGame();
         var before = SaveDB.keysOf(0).Append(Prefs.PLAYER_ID).ToDictionary(key => key, Stored);
+
+        // The device's own game further on, which the server marks as its copy.
         var tables = new JsonObject();
         foreach (var key in before.Keys.Append("Map_4"))
-            tables[key] = JsonNode.Parse($$"""{"rows":[{"GameTime":{{(slot == "unstarted" ? 0 : 999)}}}]}""");
+            tables[key] = JsonNode.Parse(key.EndsWith("_0") ? before[key] : """{"rows":[]}""");
+        foreach (var (_, table) in tables)
+            table!["copy"] = "server";
+        tables["Globals_0"]!["rows"]![0]!["GameTime"] = slot == "unstarted" ? 0 : 999;
         if (slot == "lacking a table")
             tables.Remove("Animal_0");
         if (slot == "with a hollow table")
-            tables["Animal_0"] = new JsonObject { ["rows"] = "none" };
+            tables["Animal_0"]!["rows"] = "none";
+        if (slot == "with rows that are numbers")
+            tables["Map_0"]!["rows"] = new JsonArray(1, 2, 3);
+        if (slot == "with a map of no rows")
+            tables["Map_0"]!["rows"] = new JsonArray();
         if (slot == "of no known difficulty")
             tables["Globals_0"]!["rows"]![0]!["Difficulty"] = 9;
 
-        SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) });
+        SaveDB.saveGameDataFromServer(new() { ["Slot_0"] = new JSON(tables.ToJsonString()) }, []);
 
         Assert.Equal(isTaken ? SaveDB.keysOf(0) : [], before.Keys.Where(key => Stored(key) != before[key]));
         Assert.False(Preferences.Has("Map_4"));
-        if (slot.EndsWith("table"))
-            game.ExpectLog("gameKvp.Value");
+        if (complaint != null)
+            game.ExpectLog(complaint);
     }
 
     [Fact]
@@ -320,6 +335,60 @@ public sealed class SyncTests : IDisposable
         Assert.Equal((islandX, playedTo), (new JSON(Stored("Map_0")).ToString(), game.World.gameTime));
 
         string IslandOnServer() => _world.OnServer().getJSON("gameData.serverData.Slot_0.Map_0")!.ToString();
+    }
+
+    [Fact]
+    public void Two_copies_of_one_game_played_on_on_two_devices_never_mix_on_the_server()
+    {
+        var game = PlayOnline();
+        game.PassMinutes(30);
+        SaveAndSync(game);
+        game.Settle();
+        var (first, player) = (game.Store, PlayerData.playerId);
+
+        // A second device on the same account takes the game down.
+        game = _world.Start();
+        PlayerData.playerId = player;
+        game = _world.Start(game.Store);
+        Assert.Equal(new JSON((string)first.Values["Map_0"]).ToString(), new JSON(Stored("Map_0")).ToString());
+        var second = game.Store;
+
+        // The first plays on and changes its items; the second, which missed that at its start, plays on further
+        // and changes only its castaway and the boars.
+        game = _world.Start(first);
+        game.Load();
+        game.PassMinutes(10);
+        game.Give("Stick");
+        SaveAndSync(game);
+        game.Settle();
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        game = _world.Start(second);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        Wire.Intercept = _ => null;
+        game.Load();
+        game.PassMinutes(30);
+        Wire.Forget();
+        SaveAndSync(game);
+        game.Settle();
+        Assert.Equal(["Globals_0", "Animal_0"], new JSON(Wire.Commands("saveGame")[0].getString("data")).getKeyList());
+
+        Assert.Equal(TablesHere(), TablesOnServer());
+        game = _world.Start(first);
+        Assert.Equal(TablesOnServer(), TablesHere());
+
+        // The first goes on from the copy that it took, and what it changes next joins that copy.
+        game.Load();
+        game.PassMinutes(10);
+        Wire.Forget();
+        SaveAndSync(game);
+        game.Settle();
+        Assert.Single(Wire.Commands("saveGame"));
+        Assert.Equal(TablesHere(), TablesOnServer());
+
+        List<string> TablesHere() => [.. SaveDB.keysOf(0).Select(key => new JSON(Stored(key)).ToString())];
+        List<string> TablesOnServer() => [.. SaveDB.keysOf(0).Select(key =>
+            _world.OnServer().getJSON($"gameData.serverData.Slot_0.{key}")!.ToString())];
     }
 
     [Fact]

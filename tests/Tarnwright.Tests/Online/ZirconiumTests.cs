@@ -21,10 +21,29 @@ public sealed class ZirconiumTests : IDisposable
 
         _world.Start(store);
 
-        var retry = Assert.Single(_world.Wire.Commands("addZirconium"));
-        Assert.EndsWith("""2","reason":"retry sync","isRetry":"true"}""", retry.ToString());
+        // Each credit goes up on its own, under its own name.
+        var retries = _world.Wire.Commands("addZirconium");
+        Assert.Equal(2, retries.Count);
+        Assert.All(retries, retry => Assert.Contains("""1","reason":"retry sync","isRetry":"true","creditId":""", retry.ToString()));
+        Assert.NotEqual(retries[0].getString("creditId"), retries[1].getString("creditId"));
         Assert.Equal((2, 2), (PlayerData.zirconium, BalanceOnServer));
         Assert.False(store.Values.ContainsKey(Prefs.UNSYNCED_ZIRCONIUM));
+    }
+
+    [Fact]
+    public void Credits_that_an_earlier_version_kept_without_names_still_go_up_once()
+    {
+        var store = _world.Start().Store;
+        PlayerData.zirconium = 2;
+        Preferences.SetInt(Prefs.UNSYNCED_ZIRCONIUM, 2);
+        Preferences.SetInt("unanswered_zirconium", 1);
+        Preferences.Save();
+
+        _world.Start(store);
+
+        Assert.Equal((3, 3), (PlayerData.zirconium, BalanceOnServer));
+        Assert.Equal(2, _world.Wire.Commands("addZirconium").Count);
+        Assert.DoesNotContain(store.Values.Keys, key => key.Contains("zirconium") && key != Prefs.ZIRCONIUM);
     }
 
     [Fact]
@@ -42,9 +61,8 @@ public sealed class ZirconiumTests : IDisposable
         Assert.Equal(["5", "1"], _world.Wire.Commands("addZirconium").Select(sent => sent.getString("amount")));
         Assert.Equal((1, 5), (BalanceOnServer, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM)));
 
-        // A credit just like one of a minute ago is taken for that one, sent again.
+        // A credit just like the last is another credit, all the same.
         _world.Wire.Intercept = _ => null;
-        _world.Clock.Advance(TimeSpan.FromMinutes(1));
         Credit(1);
         game.Settle();
         Assert.Equal((7, 7), (PlayerData.zirconium, BalanceOnServer));
@@ -110,12 +128,43 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     [Fact]
-    public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_not_lost()
+    public void A_credit_whose_every_reply_comes_too_late_is_booked_once_even_by_its_retry_at_the_next_start()
     {
         var game = _world.Start();
+        _world.Wire.Forget();
+        _world.Wire.HoldReply = message => message.Command == "addZirconium";
+
+        Credit(1);
+        foreach (var (attempt, seconds) in new[] { (1, 5), (2, 10), (3, 15) })
+        {
+            _world.Wire.AwaitSent(attempt);
+            game.Seconds(seconds + 0.1f);
+        }
+        game.Settle();
+        game.ExpectLog("API command addZirconium error: Timeout after 3 attempts.");
+        Assert.Equal((1, 1, 1), (PlayerData.zirconium, Preferences.GetInt(Prefs.UNSYNCED_ZIRCONIUM), BalanceOnServer));
+
+        _world.Start(game.Store);
+
+        var sent = _world.Wire.Commands("addZirconium");
+        Assert.Equal(("retry sync", 4), (sent[^1].getString("reason"), sent.Count));
+        Assert.Single(sent.Select(credit => credit.getString("creditId")).Distinct());
+        Assert.Equal((1, 1), (PlayerData.zirconium, BalanceOnServer));
+        Assert.False(game.Store.Values.ContainsKey(Prefs.UNSYNCED_ZIRCONIUM));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_credit_that_is_still_unanswered_at_the_end_of_the_run_is_neither_lost_nor_booked_twice(bool isHeard)
+    {
+        var game = _world.Start();
+        _world.Wire.HoldReply = message => isHeard && message.Command == "addZirconium";
         _world.Wire.Intercept = _ => throw new HttpRequestException();
         Credit(1);
-        Web.WaitForReplies(TimeSpan.FromSeconds(30));
+
+        // Either the service booked it and its reply is on the way, or it never arrived.
+        Assert.True(isHeard ? SpinWait.SpinUntil(() => BalanceOnServer == 1, 30_000) : Web.WaitForReplies(TimeSpan.FromSeconds(30)));
         _world.Wire.Intercept = _ => null;
 
         _world.Start(game.Store);
@@ -139,5 +188,5 @@ public sealed class ZirconiumTests : IDisposable
     }
 
     private static void Credit(int amount) =>
-        Game.instance.StartRoutine(PlayerData.addZirconium(amount, "test", false));
+        Game.instance.StartRoutine(PlayerData.addZirconium(amount, "test"));
 }

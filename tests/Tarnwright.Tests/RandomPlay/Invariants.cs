@@ -83,26 +83,26 @@ internal static class Invariants
         return carried.Concat(GroundIconsDue()).Select(item => item.type.name).Distinct();
     }
 
-    /// <summary>
-    /// What is in reach, one icon for each stack, in the row's order. A full row leaves off the rest: on a narrow
-    /// window it has room for a dozen icons, and a crowded tile holds more.
-    /// </summary>
+    /// <summary>What is in reach, one icon for each stack, in the row's order, as many as the two rows hold.</summary>
     private static IEnumerable<Item> GroundIconsDue()
     {
         var player = World.player;
         var sea = player.tile.isDry && player.lookTile?.isDry != false ? null : Item.ocean;
         var kinds = new[] { sea, player.lookTile?.obstacle }.Concat(player.tile.containerItems).OfType<Item>()
             .DistinctBy(item => item.type.isStackable ? item.type : (object)item);
+        return kinds.Take(GroundIconRoom());
+    }
 
-        // The crafting button takes the first slot of its own row, so a full second row has one icon more.
-        var buttonY = World.ui.createButton.WorldRect.Center.Y;
-        var rows = World.ui.groundItemIconsParent.FindAll<Item>()
-            .GroupBy(icon => MathF.Round(icon.Node.WorldRect.Center.Y))
-            .OrderBy(row => MathF.Abs(row.Key - buttonY))
-            .Select(row => row.Count())
-            .ToList();
-        var isFull = rows is [var first, var second] && second == first + 1;
-        return isFull ? kinds.Take(rows.Sum()) : kinds;
+    /// <summary>
+    /// Worked out from the window alone: a row fits a slot more for each step of aspect past its base, and three more
+    /// by shrinking; the crafting button takes the first slot of the first of the two rows.
+    /// </summary>
+    private static int GroundIconRoom()
+    {
+        var (baseAspect, step, slotsAtBase) = MobileDevice.isSmall ? (1.5m, 0.2m, 6) : (1.33m, 0.12m, 9);
+        var aspect = Math.Round((decimal)MobileDevice.aspectRatio, 2);
+        var fullSize = Math.Max(1, (int)Math.Floor((aspect - baseAspect) / step) + slotsAtBase);
+        return 2 * (fullSize + 3) - 1;
     }
 
     private static IEnumerable<string> IconsShown() =>

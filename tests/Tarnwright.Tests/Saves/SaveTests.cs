@@ -68,6 +68,32 @@ public sealed class SaveTests
     }
 
     [Fact]
+    public void AChangeIsWrittenFiveSecondsAfterTheWriteBeforeIt()
+    {
+        using var game = TestGame.OnMeadow();
+        game.Give("Stick");
+        SecondsUntilWritten();
+
+        game.Give("Coconut");
+        Assert.Equal(5, SecondsUntilWritten(), tolerance: 2 * TestGame.FrameSeconds);
+        Assert.Contains($"\"IId\":{ItemType.find("Coconut")!.itemId}", Written());
+
+        float SecondsUntilWritten()
+        {
+            var before = Written();
+            var frames = 0;
+            for (; Written() == before; frames++)
+            {
+                Assert.True(frames < 1000, "Nothing was written.");
+                game.Frames();
+            }
+            return frames * TestGame.FrameSeconds;
+        }
+
+        static string Written() => Preferences.GetString(SaveDB.getKey(Item.TABLE_NAME_NON_OBSTACLE, 0));
+    }
+
+    [Fact]
     public void StoredRowsKeepTheirKeysAndTheirOrder()
     {
         using var game = TestGame.OnMeadow();

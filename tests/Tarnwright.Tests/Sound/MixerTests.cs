@@ -52,12 +52,13 @@ public sealed class MixerTests
     {
         const int ChannelCountAt = 22;
         var file = Assets.ReadBytes("clips/silence.wav")!;
-        Assert.Equal(0.05f, WaveFile.Read("", file).Length, 0.001f);
+        var (samples, sampleRate) = WaveFile.Read(file);
+        Assert.Equal(0.05f, (float)samples.Length / sampleRate, 0.001f);
 
         for (var length = 0; length < file.Length; length += 7)
-            Assert.Throws<InvalidDataException>(() => WaveFile.Read("", file.AsSpan(0, length)));
+            Assert.Throws<InvalidDataException>(() => WaveFile.Read(file.AsSpan(0, length)));
         file[ChannelCountAt] = 2;
-        Assert.Throws<InvalidDataException>(() => WaveFile.Read("", file));
+        Assert.Throws<InvalidDataException>(() => WaveFile.Read(file));
     }
 
     private float[] Mix(int samples)

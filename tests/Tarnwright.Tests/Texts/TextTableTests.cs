@@ -17,6 +17,19 @@ public sealed class TextTableTests
             () => AssertNone("Named by nothing", table.Except(named)));
     }
 
+    [Fact]
+    public void ALanguageWithoutATableFallsBackOnEnglish()
+    {
+        using var game = TestGame.Boot(new TestOptions
+        {
+            AdjustHost = host => host with { Device = host.Device with { Language = "pt_BR" } },
+        });
+
+        game.ExpectLog("Unsupported language: pt, defaulting to en");
+        Assert.Equal("en", Localize.language);
+        Assert.Contains("New Game", game.Texts);
+    }
+
     /// <summary>By the type that reads them from data, looks them up or puts them together.</summary>
     private static Dictionary<string, IEnumerable<string>> KeysThatNoConstantSpells() => new()
     {

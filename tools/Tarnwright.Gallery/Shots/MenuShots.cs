@@ -37,6 +37,9 @@ internal sealed class MenuShots : IShots
         Click("Continue");
         game.Seconds(2);
         Save("menu-main");
+        game.MoveTo(game.Find("New Game").WorldRect.Center);
+        game.Seconds(1);
+        studio.Save("menu-hover");
 
         game.Click("Resume");
         Save("menu-slots-resume");

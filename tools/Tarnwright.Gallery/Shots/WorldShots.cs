@@ -11,7 +11,9 @@ internal sealed class WorldShots : IShots
         SaveCamp(studio, "world-night", hour: 22);
         SaveCamp(studio, "world-rain", hour: 14, inRain: true);
         SaveBehindHut(studio);
+        SaveHutAtDusk(studio);
         SaveShore(studio);
+        SaveBehindMangrove(studio);
         SaveFences(studio);
         SaveObstacles(studio);
     }
@@ -41,6 +43,18 @@ internal sealed class WorldShots : IShots
         studio.Save("world-behind-hut");
     }
 
+    /// <summary>The hut's dialog at dusk, which takes the light that the island is drawn in.</summary>
+    private static void SaveHutAtDusk(Studio studio)
+    {
+        using var game = TestGame.NewGame(options: studio.Options with { Seed = Studio.IslandSeed });
+        game.PassMinutes((int)((17.8f - InGame.DAY_START_HOUR) * InGame.TIME_UNITS_PER_HOUR));
+        game.PitchCamp();
+        game.Seconds(3);
+        HutDialog.showDialog();
+        game.SettleDialogs();
+        studio.Save("world-dusk-hut");
+    }
+
     /// <summary>Wading out to a school of fish, past a fenced yard with a gate on each of the three lines.</summary>
     private static void SaveShore(Studio studio)
     {
@@ -57,6 +71,18 @@ internal sealed class WorldShots : IShots
         game.World.tryMoveToTile(Tile.getAt(32, TestGame.BeachRow - 2));
         game.Seconds(0.3f);
         studio.Save("world-shore");
+    }
+
+    /// <summary>Close up, the castaway wading two rows behind a mangrove, whose canopy reaches over her.</summary>
+    private static void SaveBehindMangrove(Studio studio)
+    {
+        using var game = TestGame.OnMeadow(options: studio.Options);
+        game.PutOnGround("Mangrove", Tile.getAt(28, TestGame.BeachRow - 3));
+        game.Player.tilePosition = Tile.getAt(28, TestGame.BeachRow - 1)!.tileCoord;
+        game.Player.updateTiles();
+        game.World.setZoom(InGame.MAX_ZOOM);
+        game.Seconds(6);
+        studio.Save("world-behind-mangrove");
     }
 
     /// <summary>Close up: a small pen with a gate, a short line that ends in a gate, and a lone fence.</summary>

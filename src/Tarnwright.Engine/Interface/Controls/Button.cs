@@ -12,7 +12,7 @@ public class Button : PointerEvents
     private const float GrowthPerSecond = 0.8f;
 
     // A long row of a list can hardly grow, so light is what tells it answers.
-    private const float HoverLight = 0.15f;
+    private const float HoverLight = 0.24f;
     private const float PressLight = -0.14f;
     private const float LightPerSecond = 2.4f;
 

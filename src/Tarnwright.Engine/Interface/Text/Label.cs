@@ -36,8 +36,9 @@ public sealed class Label(string text = "") : Graphic
 
     private TextStyle Style => new(FontSize, IsBold, Align);
 
-    /// <summary>The size of its smallest type as last drawn, once shrunk to fit, in its node's units; 0 before.</summary>
-    public float DrawnFontSize => _block is { Runs.Count: > 0 } block ? block.Runs.Min(run => run.Style.Size) : 0;
+    /// <summary>The size of its smallest type once shrunk to fit its rectangle, in its node's units.</summary>
+    public float FittedFontSize =>
+        LayOut(Node.Rect.Size) is { Runs.Count: > 0 } block ? block.Runs.Min(run => run.Style.Size) : FontSize;
 
     /// <summary>The size that the text takes, unshrunk, when it may be as wide as given; 0 for any width.</summary>
     public Vector2 Measure(float width = 0) => Break(Style, width).Size;

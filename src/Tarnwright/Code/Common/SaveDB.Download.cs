@@ -17,8 +17,11 @@ public static partial class SaveDB
         }
     }
 
-    /// <summary>Stores the server's copies of slots, each whole or not at all, so that two games never mix.</summary>
-    public static void saveGameDataFromServer(Dictionary<string, JSON?> allData)
+    /// <summary>
+    /// Stores the server's copies of slots, each whole or not at all, so that two games never mix, and the name of each
+    /// copy taken, which the next upload of its slot names.
+    /// </summary>
+    public static void saveGameDataFromServer(Dictionary<string, JSON?> allData, Dictionary<int, string> copies)
     {
         var tables = new Dictionary<string, JSON?>();
         foreach (JSON? slotData in allData.Values.Where(slotData => Common.assert(slotData != null, "slotData")))
@@ -41,16 +44,28 @@ public static partial class SaveDB
                 Preferences.SetString(key, tables[key]!.ToString());
                 Preferences.SetInt(getSyncKey(key), SYNCED);
             }
+            Preferences.SetString(getCopyKey(slotNo), copies.GetValueOrDefault(slotNo, ""));
         }
         Preferences.Save();
         Game.instance.mainMenu.refreshResumeButton();
     }
 
-    static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables) =>
-        Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")
-        && GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!) is { day: > 0, isPlayable: true }
+    /// <summary>Only a started game that would load replaces the device's copy, which stays otherwise.</summary>
+    static bool canReplaceSlot(int slotNo, Dictionary<string, JSON?> tables)
+    {
+        if (!Common.assert(keysOf(slotNo).All(key => isTable(tables.GetValueOrDefault(key))), "gameKvp.Value")
+            || GameGlobals.fromJson(tables[getKey(GLOBALS, slotNo)]!).day <= 0)
+        {
+            return false;
+        }
+        if (!isLoadable(tableName => tables[getKey(tableName, slotNo)]))
+        {
+            Log.Warning($"The server's copy of slot {slotNo} would not load, and this device keeps its own.");
+            return false;
+        }
         // A running game would go on to write some of its tables over these.
-        && !InGame.instance.isUsingSlot(slotNo);
+        return !InGame.instance.isUsingSlot(slotNo);
+    }
 
     static IEnumerable<Wait> download()
     {
@@ -64,7 +79,7 @@ public static partial class SaveDB
     {
         if (response?.hasKey("data") == true)
         {
-            saveGameDataFromServer(response.getStringJSONDict("data"));
+            saveGameDataFromServer(response.getStringJSONDict("data"), response.getIntStringDict("copies"));
         }
     }
 }

@@ -9,6 +9,7 @@ public static partial class SaveDB
     const int SYNCED = 1;
 
     const string STATS = "stats";
+    const string NEEDS_FULL_SYNC = "needsFullSync";
 
     /// <summary>Uploads every changed table of every whole slot; every table of them, when forced.</summary>
     public static void syncToServer(bool doForce)
@@ -25,7 +26,8 @@ public static partial class SaveDB
                 "playerId", upload.playerId,
                 "fbId", PlayerData.fbId,
                 "game", GAME,
-                "data", upload.toDataText());
+                "data", upload.toDataText(),
+                "copies", nameNewCopies(upload));
         }
         Preferences.Save();
         if (ServerTime.getTimestamp() == 0)
@@ -66,8 +68,8 @@ public static partial class SaveDB
             }
             string[] changed = [.. keysOf(slotNo).Where(key => Preferences.GetInt(getSyncKey(key)) != SYNCED)];
 
-            // One unreadable table would spoil the whole request, and with it the other slots.
-            if (changed.Length > 0 && !hasDamagedTable(slotNo))
+            // The service refuses a slot that no game could be built from, and with it the whole request.
+            if (changed.Length > 0 && isLoadable(slotNo))
             {
                 Array.ForEach(changed, key => tables[key] = Preferences.GetString(key));
             }
@@ -82,18 +84,20 @@ public static partial class SaveDB
         {
             return;
         }
-        markAsSynced(upload);
-        Preferences.Save();
-        if (response == null)
+        // Only a reply that names the slots it wants whole tells what the service took.
+        if (response?.jsonDict?.GetValueOrDefault(NEEDS_FULL_SYNC) is not List<object?>)
         {
+            Log.Error($"The saveGame reply is not well formed, so nothing counts as stored: {response}");
             return;
         }
+        markAsSynced(upload);
+        Preferences.Save();
         if (response.getBool("disconnectFB"))
         {
             PlayerData.disconnectFacebook();
             PlayerData.disconnectApple();
         }
-        foreach (int slotNo in response.getIntArray("needsFullSync"))
+        foreach (int slotNo in response.getIntArray(NEEDS_FULL_SYNC))
         {
             Log.Info($"Doing followup full sync on slot {slotNo}");
             forceSlotSync(slotNo, false);
@@ -114,9 +118,33 @@ public static partial class SaveDB
         }
     }
 
+    /// <summary>
+    /// Names the copy that the upload makes of each of its slots, and says which of the server's copies each goes on
+    /// from, so that the server joins a part only to that very copy. The new name is kept at once: if the reply is
+    /// lost, the next part that names it joins when the upload arrived, and is refused, to go up whole, when not.
+    /// </summary>
+    static string nameNewCopies(Upload upload)
+    {
+        var copies = new Dictionary<string, object>();
+        foreach (int slotNo in upload.slots)
+        {
+            string name = Web.NewUniqueId();
+            copies[slotNo.ToString(JSON.usCulture)] = new Dictionary<string, string>
+            {
+                ["name"] = name,
+                ["goesOnFrom"] = Preferences.GetString(getCopyKey(slotNo)),
+            };
+            Preferences.SetString(getCopyKey(slotNo), name);
+        }
+        return JSON.createJsonString(copies);
+    }
+
     /// <summary>What one "saveGame" command carries: table texts by key, and the pending statistics.</summary>
     sealed record Upload(string playerId, Dictionary<string, string> tables, Dictionary<string, int> stats)
     {
+        public IEnumerable<int> slots =>
+            Enumerable.Range(0, SLOT_COUNT).Where(slotNo => keysOf(slotNo).Any(tables.ContainsKey));
+
         public string toDataText()
         {
             IEnumerable<string> members = tables.Select(table => $"\"{table.Key}\":{table.Value}");

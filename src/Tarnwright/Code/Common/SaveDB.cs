@@ -26,6 +26,9 @@ public static partial class SaveDB
 
     public static string getSyncKey(string key) => $"{key}-sync";
 
+    /// <summary>The key of the name of the server's copy of a slot that this device's tables go on from.</summary>
+    public static string getCopyKey(int slotNo) => $"Slot_{slotNo}-copy";
+
     /// <summary>Wraps rows as the table object that <see cref="saveTable"/> takes.</summary>
     public static Dictionary<string, object?> tableOf(IEnumerable<Dictionary<string, object?>> rows) =>
         new() { [ROWS] = rows.ToList() };
@@ -71,7 +74,26 @@ public static partial class SaveDB
     public static bool hasDamagedTable(int slotNo) => tableNames.Any(name => holdsOtherThanText(name, slotNo)
         || getData(name, slotNo) is { Length: > 0 } text && !isTable(JSON.tryParse(text)));
 
-    static bool isTable(JSON? json) => json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?>;
+    /// <summary>Whether a game can be built from the slot's tables. Lesser flaws are mended as it loads.</summary>
+    public static bool isLoadable(int slotNo) => !tableNames.Any(tableName => holdsOtherThanText(tableName, slotNo))
+        && isLoadable(tableName => JSON.tryParse(getData(tableName, slotNo)));
+
+    /// <summary>
+    /// The same for six tables given by name, such as a download. The web service asks the same of what it takes.
+    /// </summary>
+    public static bool isLoadable(Func<string, JSON?> tableOf)
+    {
+        Dictionary<string, JSON?> tables = tableNames.ToDictionary(tableName => tableName, tableOf);
+        return tables.Values.All(isTable)
+            && tables[GLOBALS]!.getJsonArray(ROWS).Length > 0
+            && GameGlobals.fromJson(tables[GLOBALS]!).isPlayable
+            && Map.isIntact(tables[MAP]!.getJsonArray(ROWS));
+    }
+
+    /// <summary>An object whose rows are objects: a row of any other kind was never written by the game.</summary>
+    static bool isTable(JSON? json) =>
+        json?.jsonDict?.GetValueOrDefault(ROWS) is List<object?> rows
+        && rows.TrueForAll(row => row is Dictionary<string, object?>);
 
     /// <summary>Whether a table's value is not text at all: another writer's, or damaged in the store.</summary>
     static bool holdsOtherThanText(string tableName, int slotNo) =>

@@ -115,6 +115,8 @@ public sealed class Dialogs : Component
             isClosingOrOpening = false;
             yield break;
         }
+        // A press that was under way before the dialog came is left to what it began on.
+        dialog.Node.Add(new NewPressesOnly());
         currentDialog?.Node.Active = false;
         showMask(true);
         stack.Add(new StackDialog(dialog, request.callback));

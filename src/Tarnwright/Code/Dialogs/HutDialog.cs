@@ -58,8 +58,16 @@ public sealed partial class HutDialog : Dialog
         inGame.player.sleep(isInHut: true);
     }
 
+    /// <summary>
+    /// Asks only once the dialog has arrived: a question asked as it slid in would wait for the next close, and
+    /// outlive the hut it asks about.
+    /// </summary>
     public void deconstructClicked()
     {
+        if (!isInFront)
+        {
+            return;
+        }
         Sound.play("Button");
         if (inGame.hut.itemCount > 0)
         {
@@ -76,7 +84,7 @@ public sealed partial class HutDialog : Dialog
 
     protected override void OnFrame()
     {
-        hutBackground.Color = inGame.daylightColor;
+        hutBackground.Color = inGame.islandLight;
         if (areListsStale)
         {
             refreshIcons();
@@ -94,10 +102,7 @@ public sealed partial class HutDialog : Dialog
         storageContent.Active = shouldShow;
     }
 
-    /// <summary>
-    /// Takes the hut down, but only while this dialog is open: a question asked as the dialog slid in waits for it to
-    /// close, and by then the player may have gone to sleep in the hut.
-    /// </summary>
+    /// <summary>Takes the hut down, but only while this dialog is open.</summary>
     void deconstructConfirm(Dictionary<string, object?> answer)
     {
         if (instance == this && GenericDialog.isYes(answer)

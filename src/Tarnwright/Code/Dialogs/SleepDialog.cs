@@ -7,9 +7,14 @@ public sealed class SleepDialog : Dialog
     public required Label bonusLabel { get; init; }
     public required DayNightClock dayNightClock { get; init; }
     public required StatusMeters statusMeters { get; init; }
+    /// <summary>The picture with the dial, and where it goes while a tutorial stands beside it.</summary>
+    public required Node picture { get; init; }
+    public required Anchor pictureBesideTutorial { get; init; }
     public required Node tutorialBox { get; init; }
     public required Label tutorialLabel { get; init; }
     public required Node cancelButton { get; init; }
+
+    Anchor pictureAlone;
 
     static InGame inGame => InGame.instance;
 
@@ -18,6 +23,7 @@ public sealed class SleepDialog : Dialog
 
     public override void init()
     {
+        pictureAlone = picture.Anchor;
         bool isInHut = Common.getValueWithDefault(args, "isInHut", false);
         if (isInHut)
         {
@@ -50,7 +56,7 @@ public sealed class SleepDialog : Dialog
         {
             Dialogs.instance.close(this);
         }
-        background.Color = inGame.daylightColor;
+        background.Color = inGame.islandLight;
         dayNightClock.setClockRotation(inGame.timeOfDay);
         statusMeters.updateMeters();
         cancelButton.Active = Tutorial.hasSeen("sleepDialog");
@@ -59,5 +65,6 @@ public sealed class SleepDialog : Dialog
             Tutorial.instance.showCustom("sleepDialog", tutorialBox, tutorialLabel);
             Tutorial.instance.showCustom("sleepDialog2", tutorialBox, tutorialLabel);
         }
+        picture.Anchor = tutorialBox.Active ? pictureBesideTutorial : pictureAlone;
     }
 }

@@ -9,6 +9,12 @@ public sealed class APIManager : Component
     public const string NOT_CONNECTED = "Not connected to the internet. Check Wi-Fi connection.";
     const int API_VERSION = 1;
 
+    /// <summary>From this status on, the fault is the server's.</summary>
+    const int FIRST_SERVER_ERROR = 500;
+
+    /// <summary>Enough of a failed reply to tell what it is, such as the title of an error page.</summary>
+    const int MAX_QUOTED_REPLY = 300;
+
     static readonly List<string> activeCallCommands = [];
     static string apiUrl = "";
 
@@ -73,6 +79,10 @@ public sealed class APIManager : Component
             {
                 logError(command, $"API command {command} error: {error}");
             }
+            foreach (string damage in response?.getStringArray("damage") ?? [])
+            {
+                Log.Warning($"API command {command}: {damage}");
+            }
             callback?.Invoke(readRequest(body), response, error.Length == 0);
         }
         finally
@@ -89,7 +99,7 @@ public sealed class APIManager : Component
         }
         if (www.request.Error.Length > 0)
         {
-            return ("www.error: " + www.request.Error.Replace('"', '\''), null);
+            return ("www.error: " + describeFailure(www.request).Replace('"', '\''), null);
         }
         if (JSON.tryParse(www.responseText) is not { } reply)
         {
@@ -97,6 +107,22 @@ public sealed class APIManager : Component
         }
         string error = reply.getString("error");
         return (error, error.Length == 0 ? reply.getJSON("response") : null);
+    }
+
+    /// <summary>A bare status says nothing of why; the reply, or the lack of one, says more.</summary>
+    static string describeFailure(WebRequest request)
+    {
+        if (request.Status == 0)
+        {
+            return request.Error;
+        }
+        string reply = request.Text.Trim();
+        string said = reply.Length == 0 ? "Its reply was empty."
+            : JSON.tryParse(reply)?.getString("error") is { Length: > 0 } error ? $"It said: {error}"
+            : $"It said: {reply[..Math.Min(reply.Length, MAX_QUOTED_REPLY)]}";
+        return request.Status >= FIRST_SERVER_ERROR
+            ? $"{request.Error}: the server failed over this request, and its own log tells why. {said}"
+            : $"{request.Error}: the server turned this request away. {said}";
     }
 
     static JSON? readRequest(string body)

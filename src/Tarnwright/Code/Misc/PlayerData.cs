@@ -3,6 +3,9 @@ namespace Tarnwright;
 /// <summary>The player's account. Every change of an id or of the balance is stored at once.</summary>
 public static partial class PlayerData
 {
+    /// <summary>The longest id that the service takes; a longer one would shut the device out.</summary>
+    public const int MAX_ID_LENGTH = 128;
+
     public static DateTime serverTime { get; set; }
 
     public static DateTime playerCreatedDate { get; set; }
@@ -72,6 +75,16 @@ public static partial class PlayerData
         return false;
     }
 
+    /// <summary>Whether an id that a server hands out can be used; the device keeps its own otherwise.</summary>
+    public static bool isUsableId(string id)
+    {
+        if (id.Length > MAX_ID_LENGTH)
+        {
+            Log.Error($"The server handed out a player id of {id.Length} characters, and this device keeps its own.");
+        }
+        return id.Length is > 0 and <= MAX_ID_LENGTH;
+    }
+
     public static void saveNewPlayer(string newPlayerId)
     {
         ServerLog.logFormat("Player created with id {0}", newPlayerId);
@@ -83,7 +96,7 @@ public static partial class PlayerData
     static void createPlayerCallback(JSON? request, JSON? response, bool isSuccessful)
     {
         // An id that arrived meanwhile stays: progress may already have gone up under it.
-        if (response?.getString("playerId") is { Length: > 0 } newPlayerId && playerId.Length == 0)
+        if (response?.getString("playerId") is { } newPlayerId && isUsableId(newPlayerId) && playerId.Length == 0)
         {
             saveNewPlayer(newPlayerId);
         }

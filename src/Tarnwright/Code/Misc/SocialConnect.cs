@@ -35,13 +35,14 @@ public static class SocialConnect
                 ? Localize.text("Error while signing into Apple. Please try again.")
                 : Localize.text("Error while connecting to facebook. Please try again."));
         }
-        else if (response?.getString("existingPlayerId") is { Length: > 0 } existingPlayerId)
+        else if (response?.getString("existingPlayerId") is { } existingPlayerId
+            && PlayerData.isUsableId(existingPlayerId))
         {
             FBConnectChoiceDialog.showDialog(existingPlayerId, choiceCallback);
             Analytics.Record(
                 "connectFacebookChoose", new Dictionary<string, object> { ["existingPlayerId"] = existingPlayerId });
         }
-        else if (response?.getString("newPlayerId") is { Length: > 0 } newPlayerId)
+        else if (response?.getString("newPlayerId") is { } newPlayerId && PlayerData.isUsableId(newPlayerId))
         {
             finishLink(isApple, newPlayerId);
         }

@@ -11,6 +11,9 @@ public sealed class TasksUI : Component
     // The step of each top-level task that is on show.
     readonly List<Task> activeTasks = [];
 
+    // The headings that were last brought to one size.
+    string matchedHeadings = "";
+
     public required Node display { get; init; }
 
     public required Func<Node> taskTemplate { get; init; }
@@ -50,6 +53,21 @@ public sealed class TasksUI : Component
         }
         taskCreatedFrame = Time.FrameCount;
         return created;
+    }
+
+    /// <summary>Every card's heading at one size: the largest at which the longest of them still fits.</summary>
+    protected override void OnLateFrame()
+    {
+        List<Label> headings = [.. activeTasks.Where(task => task.Node.Active).Select(task => task.label)];
+        string texts = string.Join('\n', headings.Select(heading => heading.Text));
+        if (texts == matchedHeadings)
+        {
+            return;
+        }
+        matchedHeadings = texts;
+        headings.ForEach(heading => heading.FontSize = TaskTemplates.HEADING_SIZE);
+        float size = headings.Select(heading => heading.FittedFontSize).DefaultIfEmpty(TaskTemplates.HEADING_SIZE).Min();
+        headings.ForEach(heading => heading.FontSize = size);
     }
 
     public bool hasActiveTaskForItem(ItemType? itemType) => activeTasks.Exists(task => task.itemType == itemType);

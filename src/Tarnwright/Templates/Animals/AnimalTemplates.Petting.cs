@@ -6,16 +6,20 @@ public static partial class AnimalTemplates
     /// <summary>The dog is modelled in pixels, and the scene in units fifty times as long.</summary>
     const float PETTING_SCALE = 0.02f;
 
+    /// <summary>A little above the top of the dog's skull, where the hearts rise from.</summary>
+    const float CROWN_HEIGHT = 19;
+
     public static Node petting()
     {
         DogRig rig = DogRig.closeUp();
         rig.root.Scaled(PETTING_SCALE).Rotation = new Vector3(0, 205, 0);
         rig.head.Add(zone("Head", new Blob(0, 0, 5, 23, 16, 19)));
         rig.body.Add(zone("Body", new Blob(0, -5, 14, 21, 24, 32)));
-        var camera = new ModelCamera { FieldOfView = 19 };
+        Node crown = rig.head.Add(new Node("Crown").At(0, CROWN_HEIGHT, 0));
+        var camera = new ModelCamera { FieldOfView = 22 };
         var stage = new Node("Stage")
         {
-            new Node("Camera") { Rotation = new(9, 0, 0) }.With(camera).At(0, 1.72f, -6),
+            new Node("Camera") { Rotation = new(9, 0, 0) }.With(camera).At(0, 1.84f, -6),
             sun(out Light light),
             rig.root,
         };
@@ -39,6 +43,7 @@ public static partial class AnimalTemplates
                 ambientLight = skylight,
                 anim = rig.root.Add(PettingClips.animator(rig)),
                 heartParticles = hearts,
+                crown = crown,
                 rainParticles = [rain, drips],
             },
         };
@@ -59,21 +64,21 @@ public static partial class AnimalTemplates
     static Node zone(string trigger, Blob shape) =>
         new($"{trigger} Zone") { new HitZone(shape), new DogPettingTarget { animTriggerName = trigger } };
 
+    /// <summary>Hearts that bubble up off the top of the head and drift apart, gone before the hint.</summary>
     static ParticleEmitter risingHearts() => new(Sprite.Load("art/glyphs/Heart"))
     {
         IsEmitting = false,
         Rate = 9,
-        Area = new Vector2(60, 40),
+        Area = new Vector2(120, 30),
         Lifetime = (0.8f, 1.1f),
-        Speed = (200, 320),
-        Direction = (10, 170),
-        Gravity = new Vector2(0, 80),
+        Speed = (70, 120),
+        Direction = (20, 160),
         Scale = (0.25f, 0.45f),
-        Growth = 2.2f,
+        Growth = 1.7f,
         Angle = (-20, 20),
         Spin = (-25, 25),
         FadeIn = 0.08f,
-        FadeOut = 0.45f,
+        FadeOut = 0.6f,
     };
 
     static ParticleEmitter closeRain() => new(WorldArt.effect("Raindrop"))

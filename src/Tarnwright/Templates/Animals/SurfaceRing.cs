@@ -22,13 +22,16 @@ public static class SurfaceRing
             (0.8f, foam), (1.15f, foam), (1.35f, foam.WithAlpha(0.55f)), (1.75f, foam.WithAlpha(0)));
     }
 
-    /// <summary>A dark hole in a rim of thrown-up earth, wide enough for the creature's legs.</summary>
+    /// <summary>
+    /// A dark hole in a rim of thrown-up earth, wide enough for all four of the creature's legs: its middle lies
+    /// behind the creature's, as far as the hind legs reach back.
+    /// </summary>
     public static Mesh brokenEarth()
     {
         Color hole = Palette.ink, earth = Palette.dirt;
         return around(
-            new Vector2(46, 40),
-            ahead: 0,
+            new Vector2(70, 60),
+            ahead: -20,
             raggedness: 0.16f,
             (0, hole),
             (0.6f, hole.WithAlpha(0.9f)),

@@ -7,7 +7,7 @@ public static partial class FishingTemplates
     const float ROUND_BUTTON = 104;
 
     // The drag it shows is a reminder, and must not cover the bobber the player is watching.
-    const float GESTURE_ALPHA = 0.6f;
+    const float GESTURE_ALPHA = 0.85f;
 
     public static Node controls()
     {
@@ -24,6 +24,7 @@ public static partial class FishingTemplates
                 Theme.mainButtonColor),
             helpButton = Theme.glyphButton("Help", topRightButton(2), FishingModeUI.helpClicked),
             uncastedButtons = new Node("Uncasted Buttons", Anchor.Fill),
+            controls = new Node("Controls", Anchor.Fill),
             baitIcons = baitIcons,
             caughtFishLabel = caught,
             caughtFishSign = new Node("Catch", Anchor.Top(720, 112).At(0, -MARGIN))
@@ -42,13 +43,14 @@ public static partial class FishingTemplates
             ui.helpButton);
 
         return root.With(ui).With(
-            Theme.darkPanel(Anchor.BottomLeft(228, 124).At(MARGIN, MARGIN)).Named("Baits").With(
-                baitSlot(-50, baitIcons[0]), baitSlot(50, baitIcons[1])),
-            ui.uncastedButtons,
-            ui.caughtFishSign,
-            ui.schoolGoneLabel,
-            ui.reelInstructions,
-            Theme.glyphButton("Close", topRightButton(0), FishingModeUI.close).Named("Stop Fishing")).Inactive();
+            ui.controls.With(
+                Theme.darkPanel(Anchor.BottomLeft(228, 124).At(MARGIN, MARGIN)).Named("Baits").With(
+                    baitSlot(-50, baitIcons[0]), baitSlot(50, baitIcons[1])),
+                ui.uncastedButtons,
+                ui.caughtFishSign,
+                ui.schoolGoneLabel,
+                ui.reelInstructions,
+                Theme.glyphButton("Close", topRightButton(0), FishingModeUI.close).Named("Stop Fishing"))).Inactive();
     }
 
     static Anchor topRightButton(int place) =>
@@ -79,6 +81,8 @@ public static partial class FishingTemplates
             new Node("Gesture", Anchor.Right(0, 0).At(-150, -20))
             {
                 new Group { Alpha = GESTURE_ALPHA },
+                // A soft shade of deep water behind it, so that it stands out from the fish that swim past.
+                painting("Gesture Backing").At(22, -20),
                 painting("Drag Arrow"),
                 hint.hand,
             },

@@ -99,6 +99,7 @@ public static partial class FishingTemplates
             bobberBeachLocation = beach.At(bobberLanding.X, bobberLanding.Y, bobberLanding.Z),
             caughtFishDisplay = display,
             fishSizer = sizer,
+            school = below.Node.Add(new Group()),
         };
 
         return new Node("Fishing Mode")

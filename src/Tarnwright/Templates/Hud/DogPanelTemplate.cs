@@ -6,17 +6,25 @@ public static class DogPanelTemplate
     const float HEIGHT = 110;
     const float BUTTON_SIZE = 92;
 
-    public static Node create()
+    /// <summary>
+    /// Above the panel, the menu takes the nearest task card's place; beside it, as on a phone, whose cards stand side by
+    /// side above the panel, it keeps clear of them.
+    /// </summary>
+    public static Node create(bool isMenuBeside)
     {
         Node loyalty = heart(Anchor.Right(70, 70).At(-18, 2), out Image loyaltyFill);
         var buttons = new Node("Buttons", Anchor.Inset(0, 32, 0, 18))
         {
             new StackLayout { IsHorizontal = true, Spacing = 3, Alignment = 0.5f },
         };
-        // It takes the nearest task card's place, and so keeps clear of the inventory that the dog is fed from.
+        // Either way it keeps clear of the inventory that the dog is fed from.
         const float MENU_HEIGHT = TaskTemplates.TASK_HEIGHT + 10;
-        Node menu = Theme.darkPanel(Anchor.TopBand(MENU_HEIGHT, margin: -5).At(0, MENU_HEIGHT + 3))
-            .Named("Dog Mode Menu").With(buttons).Inactive();
+        const float MENU_GAP = 8;
+        Anchor place = isMenuBeside
+            ? new Anchor(Vector2.One, Vector2.One, Vector2.UnitY, new Vector2(MENU_GAP, 0),
+                new Vector2(StatusMetersTemplate.WIDTH, MENU_HEIGHT))
+            : Anchor.TopBand(MENU_HEIGHT, margin: -5).At(0, MENU_HEIGHT + 3);
+        Node menu = Theme.darkPanel(place).Named("Dog Mode Menu").With(buttons).Inactive();
         Node help = Theme.glyphButton("Help", Anchor.TopRight(76, 76).At(34, 34), DogStatusUI.help);
         var status = new DogStatusUI
         {

@@ -21,7 +21,8 @@ public static class FacingRingTemplate
         (float x, float y) = MathF.SinCos(float.DegreesToRadians(bearing));
         return new Node($"Face {dir}", Anchor.Center(ARROW_SIZE, ARROW_SIZE).At(x * RADIUS, y * RADIUS))
         {
-            new Image(Sprite.Load("art/glyphs/Pointer Arrow")) { BlocksPointer = true },
+            new Image(Sprite.Load("art/glyphs/Pointer Arrow")),
+            new RingSector { radius = RADIUS, inner = CENTER_SIZE / 2, outer = RADIUS + ARROW_SIZE },
             button(dir),
         }.Turned(-bearing);
     }

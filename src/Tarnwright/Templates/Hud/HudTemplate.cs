@@ -33,7 +33,7 @@ public static class HudTemplate
             groundItemIconsParent = new Node("Ground Items"),
             inventory = inventory.Get<Inventory>(),
             statusMeters = meters.Get<StatusMeters>(),
-            dogStatusUI = DogPanelTemplate.create().Get<DogStatusUI>(),
+            dogStatusUI = DogPanelTemplate.create(isMenuBeside: isPhone).Get<DogStatusUI>(),
             trashButton = trashButton(),
             draggingParent = new Node("Dragging"),
             shootBowButton = sideButton("Bow", place: 1, () => InGame.instance.shootBow())

@@ -47,11 +47,12 @@ public static class StatusMetersTemplate
         new DropTarget(),
     }.Inactive();
 
+    // They rise from the bar's far end, where the names of the meters above leave the bars bare.
     static ParticleEmitter hearts(string glyph, float direction) =>
-        new Node(glyph).At(30, 0).Add(new ParticleEmitter(Sprite.Load($"art/glyphs/{glyph}"))
+        new Node(glyph).At(110, 0).Add(new ParticleEmitter(Sprite.Load($"art/glyphs/{glyph}"))
         {
-            Area = new Vector2(260, 20),
-            Direction = (direction - 20, direction + 20),
+            Area = new Vector2(100, 20),
+            Direction = (direction - 12, direction + 12),
             Speed = (40, 130),
             Lifetime = (0.7f, 1.3f),
             Scale = (0.2f, 0.32f),

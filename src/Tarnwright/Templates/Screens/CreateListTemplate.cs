@@ -4,6 +4,19 @@ namespace Tarnwright;
 public static class CreateListTemplate
 {
     const float BOARD_WIDTH = 1216;
+
+    /// <summary>What the board keeps free around the screen's edges, and takes for its header and frame.</summary>
+    public const float BOARD_MARGIN = 20;
+    public const float BOARD_CHROME_HEIGHT = SCROLL_TOP + SCROLL_BOTTOM;
+
+    /// <summary>How far the portrait's middle hangs below the board's top edge.</summary>
+    public const float AVATAR_DROP = 270;
+
+    /// <summary>The height of a board with no rows, which leaves room for the notice that nothing can be made.</summary>
+    public const float SHORTEST_BOARD = 520;
+
+    const float SCROLL_TOP = 130;
+    const float SCROLL_BOTTOM = 26;
     const float ROW_HEIGHT = 226;
     const float ROW_PADDING = 24;
 
@@ -18,15 +31,20 @@ public static class CreateListTemplate
         Node deconstruct = row("Deconstruct Button", height: 150, () => list().deconstructItem())
             .With(Theme.glyph("Deconstruct", Anchor.Left(116, 116).At(ROW_PADDING + 6, 0)), deconstructLabel.Node);
         Node cancelTask = Theme.button(
-            "Cancel Task", Anchor.Center(400, 92), () => list().cancelTask(), QORNColor.noButtonColor);
+            "Cancel Task", Anchor.Left(360, 88).At(34, 0), () => list().cancelTask(), QORNColor.noButtonColor);
         Node title = Theme.lightText(Anchor.Fill, Theme.TITLE_SIZE, "Crafting").Node;
         Label nothing = Theme.lightText(Anchor.Inset(140), Theme.BODY_SIZE, "crafting_list_empty");
-        Image avatar = Theme.picture(Anchor.Center(200, 280).At(0, 250));
+        Image avatar = Theme.picture(Anchor.Center(200, 280));
 
         var rows = new Node("Rows", Anchor.TopBand(0)) { new StackLayout { FitsContent = true, Spacing = 12 } };
-        Node board = Theme.darkPanel(Anchor.LeftBand(BOARD_WIDTH, margin: 20)).With(
+        // The list makes it as tall as its rows.
+        Node board = Theme.darkPanel(Anchor.Left(BOARD_WIDTH, SHORTEST_BOARD)).With(
             new Node("Header", Anchor.TopBand(100).At(0, -22)) { title, header.Node, cancelTask },
-            Theme.scrollView(Anchor.Inset(28, 130, 26, 26), rows.With(deconstruct), out ScrollView scroller),
+            Theme.scrollView(
+                Anchor.Inset(28, SCROLL_TOP, 26, SCROLL_BOTTOM),
+                rows.With(deconstruct),
+                out ScrollView scroller,
+                fadeTo: Palette.darkWood),
             nothing.Node,
             Theme.glyphButton("Close", Anchor.TopRight(104, 104).At(-22, -20), () => list().hide()));
         var layout = new Node("Layout", Anchor.Fill)
@@ -41,6 +59,7 @@ public static class CreateListTemplate
             {
                 listItemPrefab = recipeRow,
                 layout = layout,
+                board = board,
                 scroller = scroller,
                 title = title,
                 headerLabel = header,

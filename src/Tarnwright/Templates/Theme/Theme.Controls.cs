@@ -90,8 +90,11 @@ public static partial class Theme
     /// A window, with a scroll bar, onto the content: a node anchored as a top band (a left band when horizontal)
     /// whose layout fits its children.
     /// </summary>
-    public static Node scrollView(Anchor anchor, Node content, out ScrollView view, bool isHorizontal = false)
+    /// <summary>With a colour to fade to, an end of a vertical list fades out while there is more beyond it.</summary>
+    public static Node scrollView(
+        Anchor anchor, Node content, out ScrollView view, bool isHorizontal = false, Color? fadeTo = null)
     {
+        const float FADE_HEIGHT = 64;
         const float BAR_WIDTH = 14;
         const float BAR_ROOM = 24;
         var thumb = new Node("Thumb", Anchor.Fill)
@@ -100,14 +103,29 @@ public static partial class Theme
         };
         view = new ScrollView(content) { IsHorizontal = isHorizontal, Thumb = thumb };
         Anchor window = isHorizontal ? Anchor.Inset(0, 0, 0, BAR_ROOM) : Anchor.Inset(0, 0, BAR_ROOM, 0);
+        var windowNode = new Node("Window", window) { new Clip(), new HitArea(), view, content };
+        if (fadeTo is { } edge)
+        {
+            Node startFade = fade("Start Fade", Anchor.TopBand(FADE_HEIGHT), edge, edge.WithAlpha(0));
+            Node endFade = fade("End Fade", Anchor.BottomBand(FADE_HEIGHT), edge.WithAlpha(0), edge);
+            windowNode.With(new ScrollEdgeFades { view = view, startFade = startFade, endFade = endFade })
+                .With(startFade, endFade);
+        }
         return new Node("Scroll View", anchor)
         {
-            new Node("Window", window) { new Clip(), new HitArea(), view, content },
+            windowNode,
             new Node("Scroll Bar", isHorizontal ? Anchor.BottomBand(BAR_WIDTH) : Anchor.RightBand(BAR_WIDTH))
             {
                 new Image { Color = Palette.ink.WithAlpha(0.45f), CornerRadius = 7 },
                 thumb,
             },
         };
+    }
+
+    static Node fade(string name, Anchor anchor, Color top, Color bottom)
+    {
+        var gradient = new Gradient(colorCount: 2);
+        (gradient.Colors[0], gradient.Colors[1]) = (top, bottom);
+        return new Node(name, anchor) { gradient }.Inactive();
     }
 }

@@ -24,7 +24,10 @@ public static class WorldLayer
     /// <summary>Whatever stands on the ground.</summary>
     public const int THINGS = 0;
 
-    public const int SKY = 1;
+    /// <summary>The castaway's shape where she stands behind a hut, drawn over it.</summary>
+    public const int SEEN_THROUGH = 1;
+
+    public const int SKY = 2;
 
     /// <summary>From here up nothing is darkened by the night.</summary>
     public const int UNLIT = 10;

@@ -14,7 +14,7 @@ public static partial class WorldTemplates
         ["Ironwood Tree"] = () => tall(varied("Ironwood Tree", 3), 250),
         ["Bamboo Grove"] = () => tall(varied("Bamboo Grove", 3), 230),
         ["Boulder"] = () => varied("Boulder", 3),
-        ["Mangrove"] = () => tall(varied("Mangrove", 2), 140),
+        ["Mangrove"] = () => tall(varied("Mangrove", 2), 200),
         ["Lemon Tree"] = () => tall(still("Lemon Tree", new TileItemScript()), 200),
         ["Reeds"] = () => varied("Reeds", 3),
         ["School of Fish"] = schoolOfFish,
@@ -25,8 +25,9 @@ public static partial class WorldTemplates
         ["Moonlight Mushrooms"] = () => glowing("Moonlight Mushrooms", 200, new Color(0.75f, 0.95f, 1)),
         ["Strange Pod"] = () => glowing("Strange Pod", 260, new Color(0.85f, 0.62f, 1)),
         ["Hatched Pod"] = () => glowing("Hatched Pod", 230, new Color(0.85f, 0.62f, 1)),
+        ["Searching Antenna"] = () => glowing("Searching Antenna", 170, lampLight),
         ["Tuned Antenna"] = () => glowing("Tuned Antenna", 280, new Color(0.62f, 1, 0.78f)),
-        ["Hut"] = () => tall(still("Hut", new HutScript()), 250, HUT_HALF_WIDTH),
+        ["Hut"] = () => tall(still("Hut", new HutScript()), 250, HUT_HALF_WIDTH, showsPlayerThrough: true),
         ["Trap With Boar"] = () => still("Trap With Boar", new TrapWithBoarScript()),
         ["Wet Dew Catcher"] = () => still("Wet Dew Catcher", new WetDewCatcherScript()),
         ["Fence"] = fence,
@@ -64,12 +65,14 @@ public static partial class WorldTemplates
 
     const float HUT_HALF_WIDTH = 130;
 
-    static Node tall(Node obstacle, float hiddenDepth, float halfWidth = TRUNK_HALF_WIDTH)
+    static Node tall(
+        Node obstacle, float hiddenDepth, float halfWidth = TRUNK_HALF_WIDTH, bool showsPlayerThrough = false)
     {
         const float clearance = 30;
         var group = new Group();
         var hidden = new Rect(-halfWidth, clearance, 2 * halfWidth, hiddenDepth - clearance);
-        return obstacle.With(group, new SeeThrough { group = group, hiddenGround = hidden });
+        return obstacle.With(
+            group, new SeeThrough { group = group, hiddenGround = hidden, showsPlayerThrough = showsPlayerThrough });
     }
 
     static Node varied(string name, int count)

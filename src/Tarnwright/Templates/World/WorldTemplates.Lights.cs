@@ -8,6 +8,9 @@ public static partial class WorldTemplates
 
     static readonly Color firelight = new(1, 0.84f, 0.52f);
 
+    /// <summary>The amber of a lamp that is on, short of the tuned antenna's green.</summary>
+    static readonly Color lampLight = new(1, 0.74f, 0.3f);
+
     public static Node torchLight() => flickeringLight(reach: 460);
 
     static Node flickeringLight(float reach) => light(reach, firelight).With(

@@ -11,9 +11,10 @@ public sealed partial class CreateList : GameMode
 
     public required Func<Node> listItemPrefab { get; init; }
     public required Node layout { get; init; }
+    public required Node board { get; init; }
     public required ScrollView scroller { get; init; }
 
-    /// <summary>Heads the list when neither the header nor the cancel button does.</summary>
+    /// <summary>Heads the list when the header does not.</summary>
     public required Node title { get; init; }
 
     public required Node emptyNotice { get; init; }
@@ -33,6 +34,9 @@ public sealed partial class CreateList : GameMode
     public ItemType? forcedBOMItemType { get; set; }
 
     public List<PossibleItemScript> possibleItemIcons { get; } = [];
+
+    /// <summary>The window's size when the layout was last fitted to it; none before the first showing.</summary>
+    Vector2? fittedWindow;
 
     public Node listParent => scroller.Content;
 
@@ -57,6 +61,9 @@ public sealed partial class CreateList : GameMode
                 structure.localizedNameNoBreaks);
         }
         emptyNotice.Active = possibleItems.Count == 0 && !deconstructButton.Active;
+        // At its final height from the first frame, so that a row revealed at once stays where it was shown.
+        listParent.Get<Layout>().Arrange();
+        fitBoardToRows();
         inGame.worldContents.Active = false;
         base.show();
         if (cancelTaskButton.Active && forcedPossibleItems[0].id == ItemTypeId.FIRE_PIT)
@@ -137,8 +144,14 @@ public sealed partial class CreateList : GameMode
 
     protected override void OnFrame()
     {
-        fitAvatar();
-        fitTabletWidth();
+        // The layout's own size is known once it shows, so it is fitted in the first frame that finds the window new.
+        if (fittedWindow != Display.Size)
+        {
+            fittedWindow = Display.Size;
+            fitAvatar();
+            fitTabletWidth();
+        }
+        fitBoardToRows();
         if (forcedPossibleItems.Count > 0 || possibleItemIcons.Count == 0)
         {
             return;
@@ -150,6 +163,20 @@ public sealed partial class CreateList : GameMode
         {
             Tutorial.show("axe3");
         }
+    }
+
+    /// <summary>
+    /// As tall as its rows, up to the screen's height, so that a short list leaves no bare wood below it; the portrait
+    /// keeps level with its top.
+    /// </summary>
+    void fitBoardToRows()
+    {
+        float tallest = layout.Rect.Height - 2 * CreateListTemplate.BOARD_MARGIN;
+        float needed = emptyNotice.Active
+            ? CreateListTemplate.SHORTEST_BOARD
+            : listParent.Size.Y + CreateListTemplate.BOARD_CHROME_HEIGHT;
+        board.Size = board.Size with { Y = Math.Min(tallest, needed) };
+        avatarImage.Node.XY = avatarImage.Node.XY with { Y = board.Size.Y / 2 - CreateListTemplate.AVATAR_DROP };
     }
 
     void showRows()
@@ -183,6 +210,6 @@ public sealed partial class CreateList : GameMode
             ? Localize.text("Crafting Options For <color=yellow>{0}</color>", subject.localizedNameNoBreaks)
             : headerText;
         headerLabel.Node.Active = task == null && headerLabel.Text.Length > 0;
-        title.Active = task == null && !headerLabel.Node.Active;
+        title.Active = !headerLabel.Node.Active;
     }
 }

@@ -86,7 +86,7 @@ public sealed partial class CreateMeter : Component
         float elapsed = meterTime * minutesPassed / Math.Max(1, minutesToCreate);
         do
         {
-            background.Color = inGame.daylightColor;
+            background.Color = inGame.islandLight;
             dayNightClock.setClockRotation(inGame.timeOfDay);
             yield return Wait.Frame;
             if (!Game.instance.isPaused)

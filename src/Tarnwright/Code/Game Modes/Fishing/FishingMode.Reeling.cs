@@ -21,6 +21,9 @@ public sealed partial class FishingMode
     /// <summary>How far from its mouth a fish's middle is, as a share of its length.</summary>
     const float MOUTH_TO_MIDDLE = 0.45f;
 
+    /// <summary>How long the school takes to fade away behind a catch on show, and to come back after it.</summary>
+    const float SCHOOL_FADE_SECONDS = 0.4f;
+
     Vector2? lastTouchPosition;
     Vector3 poleAngle;
 
@@ -31,6 +34,9 @@ public sealed partial class FishingMode
 
     /// <summary>Takes the size of the fish on display, and carries the rays behind it.</summary>
     public required Node fishSizer { get; init; }
+
+    /// <summary>Fades the fish in the water, which clear away while a catch is on show.</summary>
+    public required Group school { get; init; }
 
     void dragPole()
     {
@@ -115,6 +121,13 @@ public sealed partial class FishingMode
             inGame.setDestinationSprite(null);
         }
         baitsForCaughtFish.ForEach(baitId => recordCatch(baitId, fish.type));
+    }
+
+    /// <summary>Nothing swims behind a catch on show, whose rays would frame it.</summary>
+    void showSchool()
+    {
+        float step = Time.Delta / SCHOOL_FADE_SECONDS;
+        school.Alpha = Math.Clamp(school.Alpha + (fishSizer.Active ? -step : step), 0, 1);
     }
 
     void display(Fish fish)

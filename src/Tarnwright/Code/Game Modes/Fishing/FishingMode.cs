@@ -96,6 +96,7 @@ public sealed partial class FishingMode : Component
         {
             updateBobber(wasHooked);
         }
+        showSchool();
         updateQualityTest();
     }
 

@@ -6,6 +6,9 @@ public sealed class FishingModeUI : Component
     public required Node castButton { get; init; }
     public required Node helpButton { get; init; }
 
+    /// <summary>All that lies over the scene, which gives way to a dialog, with its own buttons and title.</summary>
+    public required Node controls { get; init; }
+
     /// <summary>What shows only while the line is in.</summary>
     public required Node uncastedButtons { get; init; }
 
@@ -88,4 +91,6 @@ public sealed class FishingModeUI : Component
     }
 
     public void showButtons(bool doShow) => uncastedButtons.Active = doShow;
+
+    protected override void OnFrame() => controls.Active = !Dialogs.instance.isShowingOrAboutTo;
 }

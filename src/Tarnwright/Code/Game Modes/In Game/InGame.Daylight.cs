@@ -41,6 +41,7 @@ public sealed partial class InGame
     /// <summary>
     /// The light the island is drawn in: the daylight, with its sunset glow kept golden. Drawn at full strength the
     /// orange would halve every green and blue on the ground; the night, whose blue outweighs its red, is untouched.
+    /// The panels that are tinted by the time of day take it too, so that they are in the island's light.
     /// </summary>
     public Color islandLight
     {

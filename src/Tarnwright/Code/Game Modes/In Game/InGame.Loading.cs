@@ -12,7 +12,7 @@ public sealed partial class InGame
         yield return Wait.For(beginWaiting("Loading..."));
 
         globals = GameGlobals.load(slotNo);
-        if (globals is not { isPlayable: true } saved || SaveDB.hasDamagedTable(slotNo) || !Map.isIntact(slotNo))
+        if (globals is not { } saved || !SaveDB.isLoadable(slotNo))
         {
             refuseDamagedSlot(slotNo);
             yield break;

@@ -108,9 +108,16 @@ public sealed partial class InGame
         }
     }
 
-    /// <summary>Things reach past the edge of their tile on the screen, and a touch on one means its tile.</summary>
-    static Tile? getTileUnder(Vector2 touchPoint)
+    /// <summary>
+    /// Things reach past the edge of their tile on the screen, and a touch on one means its tile. The castaway comes
+    /// first, so that a press anywhere on her is a press on her own tile, even where an obstacle behind her reaches.
+    /// </summary>
+    Tile? getTileUnder(Vector2 touchPoint)
     {
+        if (player.isDrawnAt(touchPoint))
+        {
+            return player.tile;
+        }
         Tile? ground = Tile.getTileAtWorldPoint(new Vector2int((int)touchPoint.X, (int)touchPoint.Y));
         if (ground == null || hasThingAt(ground))
         {

@@ -16,6 +16,13 @@ public sealed partial class InGame
     // the west stands clear of the task cards, whose column is as wide as a share of the screen's height.
     const float SMALL_DEVICE_WEST_ROOM = 2.05f;
 
+    // How far, in half heights of the view, a phone looks east while a bag is open, whose panel stands above the
+    // inventory where the player would be; and how fast, in half heights a second, it gets there and back.
+    const float SMALL_DEVICE_BAG_ROOM = 0.3f;
+    const float BAG_ROOM_SPEED = 2;
+
+    float bagRoom;
+
     // Half the height of the view at the closest and at the widest zoom.
     float minCameraSize;
     float maxCameraSize;
@@ -41,8 +48,13 @@ public sealed partial class InGame
     /// <summary>Called again when the window changes shape, since a narrower phone looks further west.</summary>
     void placeCamera()
     {
+        bool isBagOpen = ui is { inventory.openedItemBG.IsActiveInScene: true };
+        float wantedBagRoom = MobileDevice.isSmall && isBagOpen ? SMALL_DEVICE_BAG_ROOM : 0;
+        float step = BAG_ROOM_SPEED * Time.Delta;
+        bagRoom = Math.Clamp(wantedBagRoom, bagRoom - step, bagRoom + step);
         worldCamera.Node.XY = MobileDevice.isSmall
-            ? new Vector2(Math.Min(0, MobileDevice.aspectRatio - SMALL_DEVICE_WEST_ROOM), SMALL_DEVICE_VIEW_RAISE)
+            ? new Vector2(
+                Math.Min(0, MobileDevice.aspectRatio - SMALL_DEVICE_WEST_ROOM) + bagRoom, SMALL_DEVICE_VIEW_RAISE)
                 * worldCamera.HalfHeight
             : Vector2.Zero;
     }

@@ -56,8 +56,9 @@ public sealed partial class MainMenu
             return;
         }
 
-        // A reply that names no player is half a reply: applied, it would wipe the account, its links and its balance.
-        if (response?.getString("player.playerId") is not { Length: > 0 })
+        // A reply that names no usable player is half a reply: applied, it would wipe the account, its links and its
+        // balance, or shut the device out.
+        if (response == null || !PlayerData.isUsableId(response.getString("player.playerId")))
         {
             SocialConnect.didChooseServer |= preferServer;
             fallBackOnCachedData();
@@ -128,7 +129,8 @@ public sealed partial class MainMenu
 
     static void applySlots(JSON response)
     {
-        SaveDB.saveGameDataFromServer(response.getStringJSONDict("gameData.serverData"));
+        SaveDB.saveGameDataFromServer(
+            response.getStringJSONDict("gameData.serverData"), response.getIntStringDict("gameData.copies"));
         foreach (int slotNo in response.getIntArray("gameData.slotsToSync"))
         {
             Log.Info($"Need to sync slot {slotNo}");
@@ -138,7 +140,11 @@ public sealed partial class MainMenu
 
     static void applyPlayer(JSON response)
     {
-        PlayerData.zirconium = (int)response.getLong("player.zirconium");
+        // A balance that the server cannot read is reported as damage, and the device keeps the one it has.
+        if (response.hasKey("player.zirconium"))
+        {
+            PlayerData.zirconium = (int)response.getLong("player.zirconium");
+        }
         string createDate = response.getString("player.createDate");
         if (parseDate(createDate) is { } created)
         {

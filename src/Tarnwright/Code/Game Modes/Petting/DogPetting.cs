@@ -27,6 +27,12 @@ public sealed class DogPetting : Component
 
     public required Animator anim { get; init; }
     public required ParticleEmitter heartParticles { get; init; }
+
+    /// <summary>
+    /// Just above the head. The hearts rise from there, not from the fur under the hand, so that they never cover the
+    /// dog's eyes and nose.
+    /// </summary>
+    public required Node crown { get; init; }
     public required ParticleEmitter[] rainParticles { get; init; }
 
     public bool isPetting { get; private set; }
@@ -76,7 +82,9 @@ public sealed class DogPetting : Component
         setTrigger(DogPettingTarget.current!.animTriggerName);
         if (view.Cast(view.RayAt(TouchInput.position), TOUCH_RANGE) is { Point: var point })
         {
-            heartParticles.AreaCenter = heartParticles.Node.ToLocal(view.PointOf(point));
+            Vector2 touched = heartParticles.Node.ToLocal(view.PointOf(point));
+            Vector2 aboveHead = heartParticles.Node.ToLocal(view.PointOf(crown.WorldPosition));
+            heartParticles.AreaCenter = new Vector2(touched.X, aboveHead.Y + heartParticles.Area.Y / 2);
         }
         heartParticles.IsEmitting = true;
 

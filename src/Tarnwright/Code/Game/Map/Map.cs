@@ -15,14 +15,11 @@ public static partial class Map
 
     public static bool contains(Vector2int point) => point is { x: >= 0 and < MAPWIDTH, y: >= 0 and < MAPHEIGHT };
 
-    /// <summary>Whether the slot's table names every row once and a terrain for every tile.</summary>
-    public static bool isIntact(int slotNo)
-    {
-        List<JSON> rows = SaveDB.getTable(SaveDB.MAP, slotNo);
-        return rows.Select(row => row.getInt(ROW_NO, -1)).Order().SequenceEqual(Enumerable.Range(0, MAPHEIGHT))
-            && rows.TrueForAll(row => row.getString(MAP_ROW) is { Length: MAPWIDTH } digits
-                && digits.All(digit => Enum.IsDefined(terrainOf(digit))));
-    }
+    /// <summary>Whether a map table's rows name every row once and a terrain for every tile.</summary>
+    public static bool isIntact(JSON?[] rows) =>
+        rows.Select(row => row?.getInt(ROW_NO, -1)).Order().SequenceEqual(Enumerable.Range(0, MAPHEIGHT).Cast<int?>())
+        && Array.TrueForAll(rows, row => row?.getString(MAP_ROW) is { Length: MAPWIDTH } digits
+            && digits.All(digit => Enum.IsDefined(terrainOf(digit))));
 
     /// <summary>Builds the grid from the game's slot, whose table must be intact.</summary>
     public static void load()

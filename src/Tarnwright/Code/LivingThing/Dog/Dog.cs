@@ -5,7 +5,7 @@ public sealed partial class Dog : LivingThing3D
 {
     public const float NORMAL_SPEED = 3;
     public const float ANIMATION_SPEED = 3;
-    public const float LAND_Y = 0, WATER_Y = -34;
+    public const float LAND_Y = 0, WATER_Y = -44;
     public const float SHADOW_VISIBLE_ALPHA = 0.63f;
     public const float WATER_TRANSITION_TIME = 0.5f;
 

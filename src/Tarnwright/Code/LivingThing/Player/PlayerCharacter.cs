@@ -9,6 +9,9 @@ public sealed partial class PlayerCharacter : LivingThing2D
     const int STARTING_BOW_SKILL = 5;
     const string TORCH_NAME = "Torch";
 
+    /// <summary>Where the figure is drawn, from between its feet: the frames leave room round it for the shadow.</summary>
+    static readonly Rect figureArea = new(-36, -8, 72, 166);
+
     public PlayerCharacter() => locationType = ItemLocationType.INVENTORY;
 
     public required Node energyIndicator { get; init; }
@@ -28,6 +31,10 @@ public sealed partial class PlayerCharacter : LivingThing2D
     } = null!;
 
     public ThoughtBubble thoughtBubble => InGame.instance.ui.thoughtBubble;
+
+    /// <summary>Whether a point of the world lies on the castaway's figure, whatever is drawn in front of it.</summary>
+    public bool isDrawnAt(Vector2 worldPoint) =>
+        spriteRenderer.Node.IsActiveInScene && figureArea.Contains(worldPoint - spriteRenderer.Node.WorldPosition.XY);
 
     public bool isEnergetic => InGame.instance.gameTime < InGame.instance.energyEndTime;
 

@@ -49,7 +49,7 @@ public sealed partial class DevPanel : GameMode
         }
     }
 
-    public void addZirconium() => Game.instance.StartRoutine(PlayerData.addZirconium(1, "dev panel", isRetry: false));
+    public void addZirconium() => Game.instance.StartRoutine(PlayerData.addZirconium(1, "dev panel"));
 
     public void showRatingDialog()
     {

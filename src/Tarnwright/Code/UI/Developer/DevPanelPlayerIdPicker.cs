@@ -35,7 +35,7 @@ public sealed class DevPanelPlayerIdPicker : Component
     void listPlayerIds(JSON? request, JSON? response, bool isSuccessful)
     {
         removeButtons();
-        foreach (string playerId in response?.getStringArray("playerIds") ?? [])
+        foreach (string playerId in (response?.getStringArray("playerIds") ?? []).Where(PlayerData.isUsableId))
         {
             Common.createItemForLayout(buttonTemplate, list, buttons).init(playerId);
         }

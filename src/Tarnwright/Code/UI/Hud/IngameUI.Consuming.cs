@@ -12,7 +12,8 @@ public sealed partial class IngameUI
         }
         if (reasonNotToConsume(item) is { } reason)
         {
-            return refuse(reason);
+            refuse(reason);
+            return false;
         }
         item.consume();
         refreshAllIcons();
@@ -23,11 +24,13 @@ public sealed partial class IngameUI
     {
         if (InGame.instance.dog is not { isWithinReach: true })
         {
-            return refuse(Localize.text("The dog is too far away."));
+            refuse(Localize.text("The dog is too far away."));
+            return false;
         }
         if (!DogStatusUI.isDogFood(item.type))
         {
-            return refuse(notEdible(item));
+            refuse(notEdible(item));
+            return false;
         }
         item.consume(isForDog: true);
         refreshAllIcons();

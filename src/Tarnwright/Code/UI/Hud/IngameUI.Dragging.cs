@@ -81,7 +81,8 @@ public sealed partial class IngameUI
     {
         if (item.itemCount > 0)
         {
-            return refuse(Localize.text("Please empty the {0} first.", item.itemNameNoBreaks));
+            refuse(Localize.text("Please empty the {0} first.", item.itemNameNoBreaks));
+            return false;
         }
         // One icon on the ground stands for a whole stack.
         List<Item> doomed = item.tile is { } tile && item.type.isStackable
@@ -94,11 +95,11 @@ public sealed partial class IngameUI
         return false;
     }
 
-    bool refuse(string reason)
+    /// <summary>Tells the player why, and puts every icon back where it was.</summary>
+    void refuse(string reason)
     {
         Message.show(reason);
         refreshAllIcons();
-        return false;
     }
 
     public static void updateCarriedGear()

@@ -84,12 +84,36 @@ public sealed partial class IngameUI
     // Between the lowest ground icon and a notice: a unit only, as the names leave some air below themselves.
     const float NOTICE_GAP = 1;
 
+    /// <summary>
+    /// The slot of each icon of the last layout, by its item, or by its type for a stack, which another item of the
+    /// type may head next time; with the tiles and the row length it was made for, its scale and the area it covers.
+    /// </summary>
+    Dictionary<object, int> laidOutSlots = [];
+    (Tile? tile, Tile? lookTile, int rowLength) laidOutFor;
+    float laidOutScale = 1;
+    Rect laidOutArea;
+
+    /// <summary>
+    /// Whether the row keeps a taken icon's gap, or the scale of the fuller row it was, until the pointer leaves it.
+    /// </summary>
+    bool hasGroundIconGap;
+
+    bool isPointerOverGroundRow => laidOutArea.Contains(groundItemIconsParent.ToLocal(Pointers.Position));
+
+    void closeGroundIconGap()
+    {
+        if (hasGroundIconGap && !isPointerOverGroundRow)
+        {
+            refreshGroundIcons();
+        }
+    }
+
     void showGroundIcons()
     {
         laidOutRowLength = rowLength;
         int fullSizeSlots = Math.Max(1, laidOutRowLength);
         int slotsInRow = fullSizeSlots + SQUEEZED_SLOTS;
-        int nextSlot = 1;
+        List<(Item icon, object key)> icons = [];
         Dictionary<ItemType, (Item icon, int count)> stacks = [];
         foreach (Item item in itemsInReach())
         {
@@ -101,12 +125,9 @@ public sealed partial class IngameUI
                 stack.icon.countLabel.Text = $"{stack.count}";
                 stack.icon.countLabel.Node.Active = true;
             }
-            else if (nextSlot < GROUND_ROWS * slotsInRow)
+            else if (icons.Count + 1 < GROUND_ROWS * slotsInRow)
             {
-                (int row, int column) = Math.DivRem(nextSlot++, slotsInRow);
-                item.showIconAt(groundItemIconsParent, new Vector2(
-                    column * GROUND_ICON_SPACING_X + GROUND_ICON_OFFSET_X,
-                    row * GROUND_ICON_SPACING_Y + GROUND_ICON_OFFSET_Y));
+                icons.Add((item, item.type.isStackable ? item.type : item));
                 if (item.type.isStackable)
                 {
                     stacks[item.type] = (item, 1);
@@ -114,25 +135,82 @@ public sealed partial class IngameUI
             }
         }
 
-        float scale = nextSlot <= fullSizeSlots ? 1 : (float)fullSizeSlots / Math.Min(nextSlot, slotsInRow);
+        // While the pointer stays over the row, the icons keep their slots, so that a second quick click takes what
+        // it aims at.
+        var reach = (player.tile, player.lookTile, laidOutRowLength);
+        int[]? keptPlaces = reach == laidOutFor && isPointerOverGroundRow
+            ? keptSlots(icons, GROUND_ROWS * slotsInRow)
+            : null;
+        int[] slots = keptPlaces ?? [.. Enumerable.Range(1, icons.Count)];
+
+        laidOutSlots = [];
+        int usedSlots = 1;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            (int row, int column) = Math.DivRem(slots[i], slotsInRow);
+            icons[i].icon.showIconAt(groundItemIconsParent, new Vector2(
+                column * GROUND_ICON_SPACING_X + GROUND_ICON_OFFSET_X,
+                row * GROUND_ICON_SPACING_Y + GROUND_ICON_OFFSET_Y));
+            laidOutSlots[icons[i].key] = slots[i];
+            usedSlots = slots[i] + 1;
+        }
+
+        float scale = scaleFor(usedSlots);
+        if (keptPlaces != null)
+        {
+            scale = Math.Min(scale, laidOutScale);
+        }
+        hasGroundIconGap = keptPlaces != null && (usedSlots > icons.Count + 1 || scale != scaleFor(icons.Count + 1));
         groundItemIconsParent.Scaled(scale);
         createButton.Scaled(scale);
-        isSecondGroundRowUsed = nextSlot > slotsInRow;
-        keepNoticeBelowGroundIcons();
+        isSecondGroundRowUsed = usedSlots > slotsInRow;
+
+        int rows = isSecondGroundRowUsed ? GROUND_ROWS : 1;
+        int columns = isSecondGroundRowUsed ? slotsInRow : usedSlots;
+        var area = Rect.Between(
+            new Vector2(0, rows * GROUND_ICON_SPACING_Y), new Vector2(columns * GROUND_ICON_SPACING_X, 0));
+        // A gap keeps the reach of the row it was made in.
+        laidOutArea = keptPlaces != null && laidOutArea.Size.X > area.Size.X ? laidOutArea : area;
+        laidOutFor = reach;
+        laidOutScale = scale;
+
+        // A full first row shrinks to the width of the slots that fit at full size.
+        float scaleFor(int slotsUsed) =>
+            slotsUsed <= fullSizeSlots ? 1 : (float)fullSizeSlots / Math.Min(slotsUsed, slotsInRow);
+    }
+
+    /// <summary>
+    /// The slots of the last layout for the icons that are still there, and the next free ones after them for new
+    /// icons; null when the row's order would not survive it.
+    /// </summary>
+    int[]? keptSlots(List<(Item icon, object key)> icons, int slotCount)
+    {
+        var slots = new int[icons.Count];
+        int next = 1;
+        for (int i = 0; i < icons.Count; i++)
+        {
+            int slot = laidOutSlots.TryGetValue(icons[i].key, out int kept) ? kept : next;
+            if (slot < next || slot >= slotCount)
+            {
+                return null;
+            }
+            slots[i] = slot;
+            next = slot + 1;
+        }
+        return slots;
     }
 
     /// <summary>A notice that came down over the icons would hide their names, or the very thing it speaks of.</summary>
     /// <remarks>
-    /// A phone has no band free below two rows: the tasks and the castaway are there, so it keeps its place then.
+    /// Below two rows, a phone has the tasks side by side: the notice keeps below them too, level with the castaway's
+    /// feet, rather than on the names of the second row.
     /// </remarks>
     void keepNoticeBelowGroundIcons()
     {
-        if (MobileDevice.isSmall && isSecondGroundRowUsed)
-        {
-            Message.keepBelow(0);
-            return;
-        }
-        float lowest = groundItemIconsParent.SelfAndDescendants(activeOnly: true)
+        Node[] kept = MobileDevice.isSmall && isSecondGroundRowUsed
+            ? [groundItemIconsParent, tasks.Node]
+            : [groundItemIconsParent];
+        float lowest = kept.SelectMany(panel => panel.SelfAndDescendants(activeOnly: true))
             .Where(node => node.Find<Graphic>() != null)
             .Select(node => node.WorldRect.Min.Y)
             .DefaultIfEmpty(Display.Size.Y)

@@ -64,7 +64,8 @@ public sealed partial class IngameUI
         }
         else if ((reasonNotToHold(item, destination) ?? reasonFull(holder)) is { } reason)
         {
-            isDone = refuse(reason);
+            refuse(reason);
+            isDone = false;
         }
         else
         {

@@ -31,7 +31,7 @@ public sealed partial class IngameUI : SwitchableUI
 
     public bool didPickUpItem { get; private set; }
 
-    /// <summary>The alpha of the dot that marks the player on a map: on or off, never between.</summary>
+    /// <summary>The alpha of the dot that marks the player on the small map: on or off, never between.</summary>
     public static float locationDotAlpha => (int)Common.pulsateBetween(0.5f, 1.5f, 6);
 
     static PlayerCharacter player => InGame.instance.player;
@@ -104,6 +104,8 @@ public sealed partial class IngameUI : SwitchableUI
     {
         playerLocationDot.Alpha = locationDotAlpha;
         fitGroundIconsToWindow();
+        closeGroundIconGap();
+        keepNoticeBelowGroundIcons();
         followDrag();
         statusMeters.updateMeters();
     }
