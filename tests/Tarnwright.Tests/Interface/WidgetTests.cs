@@ -93,21 +93,62 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void A_flicker_keeps_to_its_reach_around_the_alpha_it_started_with()
+    public void A_flicker_and_a_shake_keep_to_their_reach_around_where_they_started()
     {
         using var game = TestGame.Boot();
         var image = new Image { Alpha = 0.5f };
         Scene.Root.Add(new Node("Flame") { image, new JitterAlpha { maxDifference = 0.1f, intervalSeconds = 0.05f } });
+        var shaken = Scene.Root.Add(new Node("Shaken")
+        {
+            new JitterPosition { radius = new Vector3(1, 0, 0), intervalSeconds = 0.05f },
+        }.At(5, 0));
 
-        List<float> seen = [];
+        List<(float alpha, float x)> seen = [];
         for (var frame = 0; frame < 600; frame++)
         {
             game.Frames();
-            seen.Add(image.Alpha);
+            seen.Add((image.Alpha, shaken.Position.X));
         }
 
-        Assert.InRange(seen.Min(), 0.4f, 0.45f);
-        Assert.InRange(seen.Max(), 0.55f, 0.6f);
+        Assert.InRange(seen.Min(step => step.alpha), 0.4f, 0.45f);
+        Assert.InRange(seen.Max(step => step.alpha), 0.55f, 0.6f);
+        Assert.InRange(seen.Min(step => step.x), 4, 4.5f);
+        Assert.InRange(seen.Max(step => step.x), 5.5f, 6);
+    }
+
+    [Fact]
+    public void Looping_effects_start_where_their_offset_puts_them_and_turn_at_their_speed()
+    {
+        using var game = TestGame.Boot();
+        // Still, a quarter turn in is the top of the swing and three quarters the bottom.
+        Image colour = new(), alpha = new();
+        var swinging = Scene.Root.Add(new Node("Swinging")
+        {
+            new PositionLooper { position2 = new Vector2(10, 0), speed = 0, offset = 0.25f },
+        });
+        var throbbing = Scene.Root.Add(new Node("Throbbing")
+        {
+            new ThrobLooper { maxScale = 2, speed = 0, offset = 0.25f },
+        });
+        throbbing.Scale = new Vector3(1, 1, 3);
+        Scene.Root.Add(new Node("Colour")
+        {
+            colour,
+            new PulsateColor { max = new Color(1, 1, 1, 0.2f), speed = 0, offset = 0.25f },
+        });
+        Scene.Root.Add(new Node("Alpha") { alpha, new PulsateAlpha { min = 0.3f, speed = 0, offset = 0.75f } });
+        var turning = Scene.Root.Add(new Node("Turning")
+        {
+            new RotateObject { eulerAngles = new Vector3(0, 0, 90), speed = 2 },
+        });
+
+        game.Seconds(1);
+
+        Assert.Equal(
+            [10, 2, 3, 1, 1, 0.3f],
+            new[] { swinging.XY.X, throbbing.Scale.X, throbbing.Scale.Z, colour.Color.R, colour.Color.A, alpha.Alpha }
+                .Select(value => MathF.Round(value, 2)));
+        Assert.Equal(180, turning.Rotation.Z, tolerance: 3);
     }
 
     [Fact]
