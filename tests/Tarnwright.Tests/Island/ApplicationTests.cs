@@ -84,19 +84,22 @@ public sealed class ApplicationTests
     }
 
     [Fact]
-    public void AnErrorReachesTheServerLogTaggedAsOne()
+    public void TheServerLogHearsOfTheLaunchAndOfAnErrorTaggedAsOne()
     {
         using var world = new OnlineWorld(environment: GameEnv.ENV_PROD);
         world.Settings[Setting.SERVER_LOGS] = "1";
         var game = world.Start();
+        Assert.Contains($"Launched App {Game.VERSION}", Messages());
         world.Wire.Forget();
 
         Log.Error("Broken");
         game.ExpectLog("Broken");
         game.Settle();
 
-        Assert.Equal(
-            ["ERROR: Broken"], world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message")));
+        Assert.Equal(["ERROR: Broken"], Messages());
+
+        List<string> Messages() =>
+            [.. world.Wire.Commands(ServerLog.COMMAND).Select(sent => sent.getString("message"))];
     }
 
     [Fact]
