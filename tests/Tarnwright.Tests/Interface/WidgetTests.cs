@@ -17,10 +17,17 @@ public sealed class WidgetTests
             new DeviceUIGridCellSizer { smallDeviceSize = new Vector2(20) },
             new DeviceUIScaler { tabletScale = 10, smallDeviceScale = 20 },
         });
+        var switcher = node.Add(new DeviceUISwitcher
+        {
+            tabletTemplate = () => new Node("Tablet") { new Variant() },
+            smallDeviceTemplate = () => new Node("Phone") { new Variant() },
+        });
         game.Frames();
 
         Assert.All([node.Size, grid.CellSize, node.Scale.XY], value => Assert.Equal(new Vector2(size), value));
+        Assert.Equal(isPhone ? "Phone" : "Tablet", switcher.showCurrent().Node.Name);
     }
+
 
     [Theory]
     [InlineData(1200, 1, false)]
@@ -213,4 +220,6 @@ public sealed class WidgetTests
         // (320 - 15 - 15 - 2 x 10) / 3 wide and (200 - 5 - 5 - 10) / 2 high.
         Assert.Equal(new Vector2(90, 90), grid.CellSize);
     }
+
+    private sealed class Variant : SwitchableUI;
 }
