@@ -103,6 +103,25 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void AReportOnAGameSaysHowTheCastawayFaresAndWhatStandsOnTheIslandThenTheCallersOwn()
+    {
+        using var game = TestGame.OnMeadow();
+        (game.Player.hydration, game.Player.nutrition, game.Player.health) = (81, 62, 43);
+        game.Give("Axe");
+        game.PutOnGround("Medium Fire", Tile.getAt(31, 30));
+        game.PutOnGround("Hut", Tile.getAt(33, 30));
+
+        var report = Game.getInfoForAnalytics(("won", true), ("day", 9));
+
+        Assert.Equal(
+            "day=9 difficulty=0 hydration=81 nutrition=62 health=43 hasFirePit=True hasAxe=True hasSmallPouch=False "
+            + "hasLargePouch=False hasLeanTo=False hasHut=True hasTimeTiki=False hasRainTiki=False won=True",
+            string.Join(' ', report.Select(pair => $"{pair.Key}={pair.Value}")));
+        game.LeaveGame();
+        Assert.Equal(["won"], Game.getInfoForAnalytics(("won", true)).Keys);
+    }
+
+    [Fact]
     public void TheLoadingOverlayStaysUntilItsLastRequesterIsDone()
     {
         using var game = TestGame.Boot();
