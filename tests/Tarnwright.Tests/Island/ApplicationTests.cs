@@ -122,6 +122,25 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void RefreshingOnTheMenuClosesEveryDialogAndAsksForStartUpDataAgain()
+    {
+        using var world = new OnlineWorld();
+        var game = world.Start();
+        GenericDialog.showDialog("below");
+        game.SettleDialogs();
+        GenericDialog.showDialog("above");
+        game.SettleDialogs();
+        world.Wire.Forget();
+
+        Game.instance.refreshGame();
+        game.Settle();
+
+        Assert.DoesNotContain("below", game.Texts);
+        Assert.DoesNotContain("above", game.Texts);
+        Assert.Single(world.Wire.Commands("startup"));
+    }
+
+    [Fact]
     public void TheLoadingOverlayStaysUntilItsLastRequesterIsDone()
     {
         using var game = TestGame.Boot();
