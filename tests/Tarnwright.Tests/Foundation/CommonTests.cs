@@ -68,6 +68,7 @@ public sealed class CommonTests : IDisposable
         Assert.True(new VersionNumber("2.5.0") == new VersionNumber("2.50"));
         Assert.False(new VersionNumber("1000.0") < new VersionNumber("1000.0001"));
         Assert.Equal(0, new VersionNumber("beta").version);
+        Assert.Equal(1.23f, new VersionNumber("1.2.3").version);
 
         VersionNumber older = new("2.4"), newer = new("2.5"), same = new("2.5.0");
         VersionNumber? none = null;
