@@ -195,7 +195,8 @@ public sealed class CommonTests : IDisposable
     [InlineData(0.5f, 1)]
     [InlineData(-0.5f, -1)]
     [InlineData(0f, 0)]
-    public void TheSignOfNothingIsNothing(float value, int sign) => Assert.Equal(sign, Common.sign(value));
+    public void TheSignOfNothingIsNothing(float value, int sign) =>
+        Assert.Equal((sign, sign), (Common.sign(value), Common.sign((int)(value * 2))));
 
     [Fact]
     public void APulseSwingsBetweenItsEndsAndNoFurther()
