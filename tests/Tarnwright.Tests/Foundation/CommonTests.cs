@@ -325,7 +325,7 @@ public sealed class CommonTests : IDisposable
     [Fact]
     public void DistancesAndDirectionsLieInThePlane()
     {
-        Assert.Equal(5, Common.distance(new Vector3(1, 1, 0), new Vector3(4, 5, 12)));
+        Assert.Equal(5, Common.distance(new Vector3(1, 2, 0), new Vector3(4, 6, 12)));
         Assert.Equal(
             [0f, 90f, 180f, -90f, 135f],
             new[] { (1, 0), (0, 1), (-1, 0), (0, -1), (-1, 1) }
