@@ -26,6 +26,13 @@ public sealed class DamageTests : IDisposable
     [InlineData("Globals_1", """{"rows":[{"TileX":-3,"TileY":40}]}""", OffTheIsland)]
     [InlineData("Globals_1", """{"rows":[{"Difficulty":"3","TileX":0,"TileY":99,"CreatureTileX":"63"}]}""", null)]
     [InlineData("Map_1", "the rows in another order", null)]
+
+    // The game reads a number with a fraction as the nearest whole one.
+    [InlineData("Globals_1", """{"rows":[{"Difficulty":3.6}]}""", "its difficulty is unknown")]
+    [InlineData("Globals_1", """{"rows":[{"TileX":1e20,"TileY":7}]}""", OffTheIsland)]
+    [InlineData("Globals_1", """{"rows":[{"CreatureTileX":63.5,"CreatureTileY":7}]}""", OffTheIsland)]
+    [InlineData("Globals_1", """{"rows":[{"Difficulty":2.5,"DogTileX":"-0.4","TileX":1e1,"TileY":6}]}""", null)]
+    [InlineData("Map_1", "the rows numbered with fractions", null)]
     public void A_slot_that_the_game_could_not_load_is_refused_and_the_stored_one_stays(
         string key, string table, string? flaw)
     {
@@ -36,6 +43,7 @@ public sealed class DamageTests : IDisposable
             "one row short" => Island(rows: 63),
             "a seventh terrain" => Island(terrain: '6'),
             "the rows in another order" => Island(isReversed: true),
+            "the rows numbered with fractions" => Island(rowNumber: y => y + 0.2),
             _ => JsonNode.Parse(table),
         };
 
@@ -127,12 +135,13 @@ public sealed class DamageTests : IDisposable
     }
 
     /// <summary>A map all of sea, which the game can load.</summary>
-    private static JsonObject Island(int rows = 64, char terrain = '4', bool isReversed = false)
+    private static JsonObject Island(
+        int rows = 64, char terrain = '4', bool isReversed = false, Func<int, double>? rowNumber = null)
     {
         var numbers = Enumerable.Range(0, rows);
         var table = numbers.Select(y => new JsonObject
         {
-            ["RowNo"] = y,
+            ["RowNo"] = rowNumber is null ? y : rowNumber(y),
             ["MapRow"] = new string('4', 63) + (y == 40 ? terrain : '4'),
         });
         return new() { ["rows"] = new JsonArray([.. isReversed ? table.Reverse() : table]) };

@@ -5,7 +5,7 @@ namespace Tarnwright.Service;
 /// <summary>A request body: one object of texts. Every reader refuses a value that is missing or misshapen.</summary>
 internal sealed class Request(Dictionary<string, string?> arguments)
 {
-    private const int MaxIdLength = 128;
+    public const int MaxIdLength = 128;
 
     /// <summary>Replies wrap stored tables in further objects, and must stay shallow enough to be written.</summary>
     private const int MaxDepth = 32;

@@ -7,7 +7,6 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 {
     private const string StatsMember = "stats";
     private const string Copies = "copies";
-    private const int MaxCopyNameLength = 128;
 
     public JsonObject SaveGame(Request request)
     {
@@ -36,7 +35,7 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 
             if (merged is not null)
             {
-                saves.Write(player, merged, copy?.Name ?? SaveStore.NewCopyName());
+                saves.Write(player, merged, copy?.Name ?? RandomName.Draw());
             }
 
             if (merged is not { IsWhole: true })
@@ -112,8 +111,8 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
 
     /// <summary>The name of each slot's copy, for a device that takes it to name in its next upload.</summary>
     private static JsonObject CopiesOf(IEnumerable<SaveSlot> slots) => new(slots
-        .Where(slot => slot.Copy is not null)
-        .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.Copy)));
+        .Where(slot => slot.CopyName is not null)
+        .Select(slot => KeyValuePair.Create(Key(slot.Number), (JsonNode?)slot.CopyName)));
 
     /// <summary>What an upload says of a slot's copy: a name that it does not give is drawn here.</summary>
     private static UploadCopy? CopyOf(JsonObject? copies, int slot)
@@ -124,14 +123,11 @@ internal sealed class SaveCommands(PlayerStore players, SaveStore saves, Progres
         }
 
         var said = copies[Key(slot)];
-        var name = Text(said.Member("name")) is { Length: > 0 and <= MaxCopyNameLength } given
+        var name = said.Member("name").Text() is { Length: > 0 and <= Request.MaxIdLength } given
             ? given
-            : SaveStore.NewCopyName();
-        return new(name, Text(said.Member("goesOnFrom")) ?? "");
+            : RandomName.Draw();
+        return new(name, said.Member("goesOnFrom").Text() ?? "");
     }
-
-    private static string? Text(JsonNode? node) =>
-        node is JsonValue value && value.TryGetValue(out string? text) ? text : null;
 
     private static string Key(int slot) => slot.ToString(CultureInfo.InvariantCulture);
 }

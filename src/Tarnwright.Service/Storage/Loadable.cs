@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Tarnwright.Service;
 
 /// <summary>
@@ -41,14 +43,25 @@ internal static class Loadable
 
     /// <summary>Every row of the island once, each a terrain digit for each of its tiles.</summary>
     private static bool IsIntact(JsonArray rows) =>
-        rows.Select(row => row.Member("RowNo").Integer() ?? -1).Order()
+        rows.Select(row => WholeNumber(row.Member("RowNo")) ?? -1).Order()
             .SequenceEqual(Enumerable.Range(0, MapSize).Select(y => (long)y))
         && rows.All(row => row.Member("MapRow") is JsonValue digits
             && digits.ToString() is { Length: MapSize } text
             && text.All(digit => digit is >= '0' and <= '5'));
 
     /// <summary>The game reads a value that is not a number as 0.</summary>
-    private static long Number(JsonNode row, string name) => row.Member(name).Integer() ?? 0;
+    private static long Number(JsonNode row, string name) => WholeNumber(row.Member(name)) ?? 0;
+
+    /// <summary>
+    /// A number as the game reads it where it wants a whole one: quoted or not, in single precision, with a fraction
+    /// rounded to the nearest (an even one at a half), and one too large for it held at its largest.
+    /// </summary>
+    private static long? WholeNumber(JsonNode? node) =>
+        node is JsonValue
+        && float.TryParse(node.ToString(), NumberStyles.Any, CultureInfo.InvariantCulture, out var value)
+        && float.IsFinite(value)
+            ? (long)Math.Clamp(Math.Round(value, MidpointRounding.ToEven), int.MinValue, int.MaxValue)
+            : null;
 
     private static bool IsIn(long number, int count) => number >= 0 && number < count;
 }

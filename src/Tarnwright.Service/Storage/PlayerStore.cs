@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using Microsoft.Data.Sqlite;
 
 namespace Tarnwright.Service;
@@ -8,15 +7,12 @@ internal sealed class PlayerStore(Database database, TimeProvider clock, ILogger
 {
     public const string BalanceDamage = "The zirconium balance is damaged on the server, and is kept as it is.";
 
-    /// <summary>128 random bits: an id cannot be guessed.</summary>
-    private const int IdLength = 32;
-
     private const string Select =
         "SELECT id, created, zirconium, ifnull(facebook_id, ''), ifnull(apple_id, '') FROM players";
 
     public Player Create()
     {
-        var id = RandomNumberGenerator.GetHexString(IdLength, lowercase: true);
+        var id = RandomName.Draw();
         var now = clock.GetUtcNow().ToUnixTimeSeconds();
         database.Execute("INSERT INTO players (id, created) VALUES (@1, @2)", id, now);
         return Require(id);

@@ -1,7 +1,7 @@
 namespace Tarnwright.Service;
 
 /// <summary>Some or all of one slot's six tables, by table key, and the name of the stored copy they are.</summary>
-internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode> Tables, string? Copy = null)
+internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode> Tables, string? CopyName = null)
 {
     public const int Count = 4;
 
@@ -59,8 +59,8 @@ internal sealed record SaveSlot(int Number, IReadOnlyDictionary<string, JsonNode
         upload.IsWhole ? upload
         : copy is null ? (Tables.Count == 0 || upload.GoesOnWith(this) ? Joined(upload) : null)
         // A repeat of the upload that made the stored copy, whose reply did not reach its device.
-        : copy.Name == Copy ? this
-        : copy.GoesOnFrom.Length > 0 && copy.GoesOnFrom == Copy ? Joined(upload)
+        : copy.Name == CopyName ? this
+        : copy.GoesOnFrom.Length > 0 && copy.GoesOnFrom == CopyName ? Joined(upload)
         : null;
 
     public JsonObject ToJson() =>

@@ -1,13 +1,8 @@
-using System.Security.Cryptography;
-
 namespace Tarnwright.Service;
 
 /// <summary>The save tables of every player, and the name of each stored copy of a slot.</summary>
 internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
 {
-    /// <summary>128 random bits: two copies never share a name.</summary>
-    private const int CopyLength = 32;
-
     /// <summary>A slot whose stored tables the game could not load is damaged: it is kept, and reported.</summary>
     public SaveSlot Read(Player player, int slot)
     {
@@ -57,9 +52,6 @@ internal sealed class SaveStore(Database database, ILogger<SaveStore> log)
             "INSERT INTO save_copies VALUES (@1, @2, @3) ON CONFLICT DO UPDATE SET copy = excluded.copy",
             player.Id, slot.Number, copy);
     }
-
-    /// <summary>A name for a copy whose device gave it none.</summary>
-    public static string NewCopyName() => RandomNumberGenerator.GetHexString(CopyLength, lowercase: true);
 
     private static JsonObject? Parse(string text)
     {

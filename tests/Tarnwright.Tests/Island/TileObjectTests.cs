@@ -39,6 +39,18 @@ public sealed class TileObjectTests : IDisposable
             [south, north], fence => Assert.Equal(["Brace1", "Lone Rails", "Post", "Brace3", "Brace5"], Parts(fence)));
     }
 
+    // A fence joined on one side only is braced on the other, whichever side that is.
+    [Theory]
+    [InlineData(Direction.SOUTH_EAST, "Brace6")]
+    [InlineData(Direction.NORTH_WEST, "Brace3")]
+    public void AFenceJoinedOnOneSideIsBracedOnTheOther(int neighbour, string brace)
+    {
+        Put("Fence", neighbour);
+        var fence = _game.PutOnGround("Fence", Yard);
+        _game.Frames();
+        Assert.Equal([brace], Parts(fence).Where(part => part.StartsWith("Brace")));
+    }
+
     // The neighbours, clockwise from north: F a fence, G a gate, B a boulder.
     [Theory]
     [InlineData("......", "Closed Gate1")]
@@ -170,6 +182,20 @@ public sealed class TileObjectTests : IDisposable
         Assert.Same(_game.Player.spriteRenderer.Sprite, shape.Sprite);
 
         _game.WalkTo(Yard);
+        _game.Seconds(0.5f);
+        Assert.Equal(0, shape.Alpha);
+    }
+
+    [Fact]
+    public void AHutTakenDownWhileItHidesThePlayerNoLongerShowsHerShape()
+    {
+        var hut = _game.PutOnGround("Hut", _game.Player.tile.adjacentTile(Direction.SOUTH));
+        var shape = _game.Player.Node.FindAll<SpriteRenderer>()
+            .Single(sprite => sprite.Layer == WorldLayer.SEEN_THROUGH);
+        _game.Seconds(0.5f);
+        Assert.InRange(shape.Alpha, 0.4f, 0.6f);
+
+        hut.deconstruct();
         _game.Seconds(0.5f);
         Assert.Equal(0, shape.Alpha);
     }

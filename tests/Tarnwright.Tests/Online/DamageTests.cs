@@ -124,6 +124,21 @@ public sealed class DamageTests : IDisposable
         Assert.Matches("^[0-9a-f]{32}$", PlayerData.playerId);
     }
 
+    // One that an earlier version took from a misbehaving server would shut the device out of every exchange.
+    [Fact]
+    public void A_device_that_kept_an_overlong_player_id_gets_a_player_again_and_its_game_goes_up()
+    {
+        var store = PlayOnline().Store;
+        PlayerData.playerId = new string('7', 129);
+
+        var game = _world.Start(store);
+
+        game.ExpectLog("The stored player id has 129 characters, and this device asks for a new player.");
+        Assert.True(Game.instance.mainMenu.didGetStartupData);
+        Assert.Matches("^[0-9a-f]{32}$", PlayerData.playerId);
+        Assert.Equal(SaveDB.keysOf(0), UploadedKeys().Except(["stats"]));
+    }
+
     [Fact]
     public void The_developer_panel_offers_no_player_id_that_the_service_would_refuse()
     {

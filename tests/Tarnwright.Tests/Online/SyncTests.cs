@@ -317,11 +317,7 @@ public sealed class SyncTests : IDisposable
         Assert.NotEqual(islandX, IslandOnServer());
 
         // The first, which missed that at its start, plays on and sends what has changed.
-        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
-        game = _world.Start(store);
-        game.ExpectLog("Failed to get startup data.");
-        game.ExpectLog("API command startup error");
-        Wire.Intercept = _ => null;
+        game = StartMissingTheStartUp(store);
         game.Load();
         game.PassMinutes(30);
         SaveAndSync(game);
@@ -361,11 +357,7 @@ public sealed class SyncTests : IDisposable
         game.Give("Stick");
         SaveAndSync(game);
         game.Settle();
-        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
-        game = _world.Start(second);
-        game.ExpectLog("Failed to get startup data.");
-        game.ExpectLog("API command startup error");
-        Wire.Intercept = _ => null;
+        game = StartMissingTheStartUp(second);
         game.Load();
         game.PassMinutes(30);
         Wire.Forget();
@@ -450,6 +442,17 @@ public sealed class SyncTests : IDisposable
     {
         game.World.save();
         SaveDB.syncToServer(false);
+    }
+
+    /// <summary>Starts a device whose start-up exchange fails, so that it learns nothing of what the server holds.</summary>
+    private TestGame StartMissingTheStartUp(MemoryStore store)
+    {
+        Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        var game = _world.Start(store);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        Wire.Intercept = _ => null;
+        return game;
     }
 
     private TestGame PlayOnline()

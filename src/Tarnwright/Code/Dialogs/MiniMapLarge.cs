@@ -6,7 +6,6 @@ public sealed partial class MiniMapLarge : Dialog
     // The dot that marks the player breathes, and never goes out: on a still map it is what the eye looks for.
     const float DOT_DIMMEST = 0.65f;
     const float DOT_SWELL = 0.25f;
-    const float DOT_PULSE_SPEED = 6;
 
     readonly List<ItemType> legendTypes = [];
 
@@ -72,7 +71,7 @@ public sealed partial class MiniMapLarge : Dialog
 
     protected override void OnFrame()
     {
-        float pulse = Common.pulsateBetween(0, 1, DOT_PULSE_SPEED);
+        float pulse = Common.pulsateBetween(0, 1, IngameUI.LOCATION_DOT_PULSE_SPEED);
         playerLocationDot.Alpha = float.Lerp(DOT_DIMMEST, 1, pulse);
         playerLocationDot.Node.Scale = new Vector3(1 + DOT_SWELL * pulse, 1 + DOT_SWELL * pulse, 1);
         playerLocationDot.Node.Position = player.tile.getMiniMapPosition(texture);

@@ -39,6 +39,13 @@ public static partial class PlayerData
 
     public static void init()
     {
+        // An earlier version took such an id from a misbehaving server: sent, it is refused in every exchange, so the
+        // device asks for a player of its own instead, and its games and kept credits go up under that one.
+        if (playerId.Length > MAX_ID_LENGTH)
+        {
+            Log.Error($"The stored player id has {playerId.Length} characters, and this device asks for a new player.");
+            playerId = "";
+        }
         keepUnansweredCredits();
         Log.Info($"PlayerData.init() fbId: {fbId}");
     }

@@ -31,8 +31,11 @@ public sealed partial class IngameUI : SwitchableUI
 
     public bool didPickUpItem { get; private set; }
 
+    /// <summary>How fast the dot that marks the player on a map beats, on the small map and the large one alike.</summary>
+    public const float LOCATION_DOT_PULSE_SPEED = 6;
+
     /// <summary>The alpha of the dot that marks the player on the small map: on or off, never between.</summary>
-    public static float locationDotAlpha => (int)Common.pulsateBetween(0.5f, 1.5f, 6);
+    static float locationDotAlpha => (int)Common.pulsateBetween(0.5f, 1.5f, LOCATION_DOT_PULSE_SPEED);
 
     static PlayerCharacter player => InGame.instance.player;
 

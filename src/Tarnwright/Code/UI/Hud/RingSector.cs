@@ -6,7 +6,8 @@ namespace Tarnwright;
 /// </summary>
 public sealed class RingSector : Graphic
 {
-    const float HALF_ANGLE = 30;
+    /// <summary>Half of one direction's share of the ring.</summary>
+    const float HALF_ANGLE = 180f / Direction.COUNT;
 
     public RingSector() => BlocksPointer = true;
 
