@@ -265,6 +265,11 @@ public sealed class CommonTests : IDisposable
 
         timer.addSeconds(3);
         Assert.Equal(2.2f, timer.timeRemaining, tolerance: 0.001f);
+
+        // Expired means nothing left at all, and a timer of nothing is expired from the start.
+        _game.Clock.Advance(TimeSpan.FromSeconds(2.1995));
+        Assert.False(timer.isExpired);
+        Assert.True(new GameTimer(0).isExpired);
     }
 
     [Fact]
