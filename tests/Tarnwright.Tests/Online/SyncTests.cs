@@ -401,6 +401,24 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_force_for_five_minutes_asks_for_start_up_data_again()
+    {
+        var game = _world.Start();
+        Wire.Forget();
+        game.Runtime.SetFocus(false);
+
+        game.Frames(1, secondsEach: 299);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Empty(Wire.Commands("startup"));
+
+        game.Frames(1, secondsEach: 2);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Single(Wire.Commands("startup"));
+    }
+
+    [Fact]
     public void A_start_up_reply_whose_creation_date_is_unreadable_is_applied_all_the_same()
     {
         var game = _world.Start();
