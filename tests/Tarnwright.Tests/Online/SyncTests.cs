@@ -227,6 +227,12 @@ public sealed class SyncTests : IDisposable
 
         Assert.IsType<AboutScreenDialog>(Dialogs.instance.currentDialog);
         Assert.True(SaveDB.isLoadable(0));
+
+        // What came down is what the server holds, so none of it goes back up.
+        Wire.Forget();
+        SaveDB.syncToServer(false);
+        game.Settle();
+        Assert.Empty(Wire.Commands("saveGame"));
     }
 
     [Theory]
