@@ -112,6 +112,24 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_answered_after_the_account_changed_goes_up_again_under_the_new_one()
+    {
+        var game = PlayOnline();
+        Wire.HoldReply = message => message.Command == "saveGame";
+        SaveAndSync(game);
+        Wire.AwaitSent(1);
+
+        PlayerData.playerId = _world.Service.NewPlayer();
+        Wire.Release();
+        game.Settle();
+        SaveDB.syncToServer(false);
+        game.Settle();
+
+        var slotOnServer = _world.OnServer().getJSON("gameData.serverData.Slot_0")!;
+        Assert.Equal(SaveDB.keysOf(0).Order(), slotOnServer.getKeyList().Order());
+    }
+
+    [Fact]
     public void A_slot_that_the_server_holds_only_partly_is_sent_again_in_full()
     {
         var game = PlayOnline();
