@@ -30,6 +30,24 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void Taking_the_linked_account_brings_its_game_even_when_the_next_start_up_fails()
+    {
+        PlayOnFirstDevice();
+        var game = PlayOnSecondDeviceAndConnect();
+        _world.Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        Answer(game, "Use the Linked One");
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        _world.Wire.Intercept = _ => null;
+
+        Game.instance.refreshGame();
+        game.Settle();
+
+        Assert.Equal(0, SavedAtAsSentAtStartUp());
+        Assert.Equal(Difficulty.EASY, GameGlobals.load(0)!.difficulty);
+    }
+
+    [Fact]
     public void A_second_device_that_keeps_its_own_player_takes_the_link_from_the_first()
     {
         var firstStore = new MemoryStore();
