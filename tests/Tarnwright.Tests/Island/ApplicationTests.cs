@@ -41,6 +41,18 @@ public sealed class ApplicationTests
         Assert.Null(Youtube.find("old_info"));
         Assert.Equal(["https://www.youtube.com/watch?v=a%20b"], game.OpenedUrls);
 
+        // A start-up that fails reads the videos from the last reply, but none plays until a start-up succeeds.
+        world.Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        game = world.Start(game.Store);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        game.ExpectLog("Youtube.init: repeated video key: dog_info");
+        Assert.NotNull(Youtube.find(Youtube.DOG_INFO));
+        Youtube.play(Youtube.DOG_INFO);
+        game.SettleDialogs();
+        Assert.Contains("Cannot reach the internet. Please try again later.", game.Texts);
+        Assert.Empty(game.OpenedUrls);
+
         // A later start-up reply in the same run that names no videos takes them all away.
         var response = world.Service.Startup(PlayerData.playerId);
         response["system"]!["youtube"] = new JsonArray();

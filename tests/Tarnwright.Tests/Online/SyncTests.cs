@@ -443,6 +443,17 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void The_players_age_in_days_is_counted_on_the_servers_clock()
+    {
+        var game = _world.Start();
+        _world.Clock.Advance(TimeSpan.FromDays(3));
+
+        _world.Start(game.Store);
+
+        Assert.Equal(3, PlayerData.playerAge);
+    }
+
+    [Fact]
     public void A_start_up_reply_whose_creation_date_is_unreadable_is_applied_all_the_same()
     {
         var game = _world.Start();
