@@ -126,6 +126,7 @@ public sealed class SignInTests : IDisposable
         var apple = new ScriptedApple();
         game = _world.Start(game.Store, apple: apple);
         Assert.True(Game.instance.mainMenu.signIn.appleSignedInIcon.Active);
+        Assert.False(Game.instance.mainMenu.signIn.fbButtonAndroid.Active);
         apple.Revoke();
         game.Frames();
         Assert.False(AppleSignInFunctions.isConnected);
