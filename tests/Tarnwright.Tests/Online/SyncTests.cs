@@ -130,6 +130,28 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_player_that_the_start_up_gave_stays_when_a_player_asked_for_meanwhile_arrives()
+    {
+        var game = _world.Start(isOnline: false);
+        game.StartNewGame();
+        game.LeaveGame();
+        game = StartMissingTheStartUp(game.Store);
+        Assert.Equal("", PlayerData.playerId);
+
+        Wire.Forget();
+        Wire.HoldReply = message => message.Command == "startup";
+        Game.instance.refreshGame();
+        SaveDB.syncToServer(false);
+        Wire.AwaitSent(1);
+        Wire.Release();
+        game.Settle();
+
+        var uploaders = Wire.Commands("saveGame").Select(upload => upload.getString("playerId")).Distinct();
+        Assert.Equal(PlayerData.playerId, Assert.Single(uploaders));
+        Assert.Single(Wire.Commands("createPlayer"));
+    }
+
+    [Fact]
     public void A_slot_that_the_server_holds_only_partly_is_sent_again_in_full()
     {
         var game = PlayOnline();
