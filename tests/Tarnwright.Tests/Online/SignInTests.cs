@@ -138,6 +138,21 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void A_login_to_one_service_lets_go_of_the_other()
+    {
+        var game = _world.Start(apple: new ScriptedApple());
+        Game.instance.mainMenu.appleSignInClicked();
+        game.Settle();
+        Answer(game, "Sign in with Apple");
+
+        Answer(game, "Connect to Facebook");
+
+        var link = _world.Wire.Commands("connectFB")[^1];
+        Assert.Equal(("ann", ""), (link.getString("fbId"), link.getString("appleId")));
+        Assert.Equal(("ann", ""), (PlayerData.fbId, PlayerData.appleId));
+    }
+
+    [Fact]
     public void A_login_is_logged_without_its_token_and_a_screenshot_is_posted_as_a_png()
     {
         var facebook = new ScriptedFacebook("""{"access_token":"SECRET","user_id":"7"} #access_token=SECRET&a=b""");
