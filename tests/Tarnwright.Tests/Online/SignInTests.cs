@@ -114,6 +114,23 @@ public sealed class SignInTests : IDisposable
         Assert.False(Dialogs.instance.isShowing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_whose_reply_names_no_player_signs_out(bool isApple)
+    {
+        var game = _world.Start(apple: new ScriptedApple());
+        var player = PlayerData.playerId;
+        var empty = """{"error":"","response":{"newPlayerId":""}}""";
+        _world.Wire.Intercept = message => message.Command == "connectFB" ? Wire.Reply(empty) : null;
+
+        (isApple ? (Action)AppleSignInFunctions.login : FBFunctions.login)();
+        game.Settle();
+
+        game.ExpectLog("No newPlayerId in social connect response.");
+        Assert.Equal((player, "", ""), (PlayerData.playerId, PlayerData.fbId, PlayerData.appleId));
+    }
+
     [Fact]
     public void Apple_falls_back_on_a_full_login_and_a_revoked_id_is_cleared()
     {
