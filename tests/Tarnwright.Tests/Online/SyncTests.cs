@@ -508,6 +508,7 @@ public sealed class SyncTests : IDisposable
         game.ExpectLog("Failed to get startup data.");
         Assert.Equal(account, (PlayerData.playerId, PlayerData.zirconium, PlayerData.fbId));
         Assert.Equal("https://site.example/", Url.getUrl(Url.WEB_SITE));
+        Assert.Equal(["none"], MOTDInfo.all.Select(info => info.id));
         Assert.False(Game.instance.loading.isActive);
     }
 
