@@ -88,6 +88,25 @@ public sealed class ApplicationTests
     }
 
     [Fact]
+    public void EachPictureAddressIsFetchedOnceAndAFailedOneIsHandedOverToo()
+    {
+        using var world = new OnlineWorld();
+        var game = world.Start();
+        var missing = OnlineWorld.ImageBase + "missing.png";
+        world.Wire.Intercept = message =>
+            message.Url.StartsWith(missing) ? Wire.Reply("", System.Net.HttpStatusCode.NotFound) : null;
+        Dictionary<string, WebRequest>? fetched = null;
+
+        Game.instance.loading.download(requests => fetched = requests, missing, "", missing);
+        game.Settle();
+
+        game.ExpectLog("Loading: Empty url provided.");
+        game.ExpectLog("Loading: Download error");
+        Assert.Equal([missing], fetched!.Keys);
+        Assert.Single(world.Wire.Sent, message => message.Url.StartsWith(missing));
+    }
+
+    [Fact]
     public void TheLoadingOverlayStaysUntilItsLastRequesterIsDone()
     {
         using var game = TestGame.Boot();
