@@ -112,6 +112,20 @@ public sealed class WidgetTests
         Assert.Equal(isSeen, game.World.isDayCountShowing);
     }
 
+    // Once faded up, the day's number stands at full strength for two seconds before it fades again.
+    [Fact]
+    public void TheDayBannerStandsTwoSecondsAtFullStrength()
+    {
+        using var game = TestGame.OnMeadow();
+        var group = game.World.dayCountFader.canvasGroup;
+        game.Until(() => group.Alpha == 1);
+        var risen = game.Clock.GetUtcNow();
+
+        game.Until(() => group.Alpha < 1);
+
+        Assert.Equal(2, (game.Clock.GetUtcNow() - risen).TotalSeconds, 0.05);
+    }
+
     // The divider shares out what is left inside the padding on both sides, so a padded grid still fits its cells.
     [Fact]
     public void PaddingOnBothSidesComesOffBeforeTheCellsAreShared()
