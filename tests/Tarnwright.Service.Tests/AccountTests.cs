@@ -64,6 +64,17 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_credit_that_the_balance_cannot_hold_is_refused_and_the_balance_kept()
+    {
+        var id = ("playerId", _service.NewPlayer());
+        _service.Call("addZirconium", id, ("amount", $"{int.MaxValue - 1}"));
+
+        Assert.Equal(int.MaxValue, (int)_service.Call("addZirconium", id, ("amount", "1"))["zirconiumBalance"]!);
+        Assert.Equal("The balance cannot hold that amount.", _service.ErrorOf("addZirconium", id, ("amount", "1"), ("creditId", "another")));
+        Assert.Equal(int.MaxValue, (int)_service.Startup(id.Item2)["player"]!["zirconium"]!);
+    }
+
+    [Fact]
     public void A_credit_sent_again_for_want_of_its_reply_is_booked_once_and_answered_alike()
     {
         var clock = new FakeTimeProvider();

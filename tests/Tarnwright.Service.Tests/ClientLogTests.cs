@@ -18,4 +18,14 @@ public sealed class ClientLogTests : IDisposable
 
         Assert.Contains($"Information: Client unknown_player: {logged}", _service.Log.Lines);
     }
+
+    [Fact]
+    public void A_line_from_a_player_that_the_service_does_not_know_is_refused_and_not_logged()
+    {
+        const string Stranger = "0123456789abcdef0123456789abcdef";
+
+        Assert.Equal("Unknown player.", _service.ErrorOf("logClientMessage", ("playerId", Stranger), ("message", "hi")));
+
+        Assert.DoesNotContain(_service.Log.Lines, line => line.Contains("Client"));
+    }
 }

@@ -123,6 +123,11 @@ public sealed class SaveTests : IDisposable
     {
         Assert.False((bool)Upload(WholeSlot(gameTime: 10))["disconnectFB"]!);
         Assert.True((bool)Upload(WholeSlot(gameTime: 10), facebookId: "ann")["disconnectFB"]!);
+
+        // The link it holds is not gone, and a device signed in with Apple alone has no Facebook link to lose.
+        _service.Call("connectFB", ("playerId", _player), ("fbId", "ann"), ("appleId", ""), ("chosenPlayerId", ""));
+        Assert.False((bool)Upload(WholeSlot(gameTime: 10), facebookId: "ann")["disconnectFB"]!);
+        Assert.False((bool)Upload(WholeSlot(gameTime: 10))["disconnectFB"]!);
     }
 
     private static JsonObject Globals(int gameTime) => Globals(new JsonObject { ["GameTime"] = gameTime });

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 
 namespace Tarnwright.Tests;
 
@@ -28,16 +29,40 @@ public sealed class ApplicationTests
     [Fact]
     public void OnlyAHelpVideoThatTheStartUpNamesWithAnIdIsPlayed()
     {
+        // A repeated key ends the list, so the video after it is not read.
         const string Videos = """
-            [{"key":"dog_info","name":"Dog","id":"a b"},{"key":"fishing_info","name":"Fishing","id":""}]
+            [{"key":"dog_info","name":"Dog","id":"a b"},{"key":"fishing_info","name":"Fishing","id":""},
+             {"key":"dog_info","name":"Dog","id":"c"},{"key":"old_info","name":"Old","id":"d"}]
             """;
         using var world = new OnlineWorld(videos: Videos);
         var game = world.Start();
+        game.ExpectLog("Youtube.init: repeated video key: dog_info");
 
         Youtube.play(Youtube.DOG_INFO);
         Assert.Throws<KeyNotFoundException>(() => Youtube.play(Youtube.FISHING_INFO));
-
+        Assert.Null(Youtube.find("old_info"));
         Assert.Equal(["https://www.youtube.com/watch?v=a%20b"], game.OpenedUrls);
+
+        // A start-up that fails reads the videos from the last reply, but none plays until a start-up succeeds.
+        world.Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        game = world.Start(game.Store);
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        game.ExpectLog("Youtube.init: repeated video key: dog_info");
+        Assert.NotNull(Youtube.find(Youtube.DOG_INFO));
+        Youtube.play(Youtube.DOG_INFO);
+        game.SettleDialogs();
+        Assert.Contains("Cannot reach the internet. Please try again later.", game.Texts);
+        Assert.Empty(game.OpenedUrls);
+
+        // A later start-up reply in the same run that names no videos takes them all away.
+        var response = world.Service.Startup(PlayerData.playerId);
+        response["system"]!["youtube"] = new JsonArray();
+        var reply = new JsonObject { ["error"] = "", ["response"] = response.DeepClone() }.ToJsonString();
+        world.Wire.Intercept = message => message.Command == "startup" ? Wire.Reply(reply) : null;
+        Game.instance.refreshGame();
+        game.Settle();
+        Assert.Null(Youtube.find(Youtube.DOG_INFO));
     }
 
     [Theory]

@@ -144,7 +144,8 @@ public sealed class DamageTests : IDisposable
     {
         var game = _world.Start();
         var own = PlayerData.playerId;
-        var ids = new JsonArray(own, new string('7', 129));
+        var longest = new string('8', PlayerData.MAX_ID_LENGTH);
+        var ids = new JsonArray(own, longest, new string('7', 129));
         var reply = new JsonObject { ["error"] = "", ["response"] = new JsonObject { ["playerIds"] = ids } };
         Wire.Intercept = message => message.Command == "getPlayerIds" ? Wire.Reply(reply.ToJsonString()) : null;
 
@@ -155,6 +156,7 @@ public sealed class DamageTests : IDisposable
 
         game.ExpectLog("The server handed out a player id of 129 characters");
         Assert.Contains(own, game.Texts);
+        Assert.Contains(longest, game.Texts);
         Assert.DoesNotContain(game.Texts, text => text.StartsWith("7777"));
     }
 

@@ -30,6 +30,24 @@ public sealed class SignInTests : IDisposable
     }
 
     [Fact]
+    public void Taking_the_linked_account_brings_its_game_even_when_the_next_start_up_fails()
+    {
+        PlayOnFirstDevice();
+        var game = PlayOnSecondDeviceAndConnect();
+        _world.Wire.Intercept = message => message.Command == "startup" ? Wire.Reply("down") : null;
+        Answer(game, "Use the Linked One");
+        game.ExpectLog("Failed to get startup data.");
+        game.ExpectLog("API command startup error");
+        _world.Wire.Intercept = _ => null;
+
+        Game.instance.refreshGame();
+        game.Settle();
+
+        Assert.Equal(0, SavedAtAsSentAtStartUp());
+        Assert.Equal(Difficulty.EASY, GameGlobals.load(0)!.difficulty);
+    }
+
+    [Fact]
     public void A_second_device_that_keeps_its_own_player_takes_the_link_from_the_first()
     {
         var firstStore = new MemoryStore();
@@ -96,6 +114,23 @@ public sealed class SignInTests : IDisposable
         Assert.False(Dialogs.instance.isShowing);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_link_whose_reply_names_no_player_signs_out(bool isApple)
+    {
+        var game = _world.Start(apple: new ScriptedApple());
+        var player = PlayerData.playerId;
+        var empty = """{"error":"","response":{"newPlayerId":""}}""";
+        _world.Wire.Intercept = message => message.Command == "connectFB" ? Wire.Reply(empty) : null;
+
+        (isApple ? (Action)AppleSignInFunctions.login : FBFunctions.login)();
+        game.Settle();
+
+        game.ExpectLog("No newPlayerId in social connect response.");
+        Assert.Equal((player, "", ""), (PlayerData.playerId, PlayerData.fbId, PlayerData.appleId));
+    }
+
     [Fact]
     public void Apple_falls_back_on_a_full_login_and_a_revoked_id_is_cleared()
     {
@@ -108,6 +143,7 @@ public sealed class SignInTests : IDisposable
         var apple = new ScriptedApple();
         game = _world.Start(game.Store, apple: apple);
         Assert.True(Game.instance.mainMenu.signIn.appleSignedInIcon.Active);
+        Assert.False(Game.instance.mainMenu.signIn.fbButtonAndroid.Active);
         apple.Revoke();
         game.Frames();
         Assert.False(AppleSignInFunctions.isConnected);
@@ -116,6 +152,21 @@ public sealed class SignInTests : IDisposable
         _world.Start(game.Store, apple: new ScriptedApple(AppleCredentialState.Revoked));
         Assert.Equal("", PlayerData.appleId);
         Assert.False(Game.instance.mainMenu.signIn.appleSignedInIcon.Active);
+    }
+
+    [Fact]
+    public void A_login_to_one_service_lets_go_of_the_other()
+    {
+        var game = _world.Start(apple: new ScriptedApple());
+        Game.instance.mainMenu.appleSignInClicked();
+        game.Settle();
+        Answer(game, "Sign in with Apple");
+
+        Answer(game, "Connect to Facebook");
+
+        var link = _world.Wire.Commands("connectFB")[^1];
+        Assert.Equal(("ann", ""), (link.getString("fbId"), link.getString("appleId")));
+        Assert.Equal(("ann", ""), (PlayerData.fbId, PlayerData.appleId));
     }
 
     [Fact]

@@ -112,6 +112,46 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void An_upload_answered_after_the_account_changed_goes_up_again_under_the_new_one()
+    {
+        var game = PlayOnline();
+        Wire.HoldReply = message => message.Command == "saveGame";
+        SaveAndSync(game);
+        Wire.AwaitSent(1);
+
+        PlayerData.playerId = _world.Service.NewPlayer();
+        Wire.Release();
+        game.Settle();
+        SaveDB.syncToServer(false);
+        game.Settle();
+
+        var slotOnServer = _world.OnServer().getJSON("gameData.serverData.Slot_0")!;
+        Assert.Equal(SaveDB.keysOf(0).Order(), slotOnServer.getKeyList().Order());
+    }
+
+    [Fact]
+    public void A_player_that_the_start_up_gave_stays_when_a_player_asked_for_meanwhile_arrives()
+    {
+        var game = _world.Start(isOnline: false);
+        game.StartNewGame();
+        game.LeaveGame();
+        game = StartMissingTheStartUp(game.Store);
+        Assert.Equal("", PlayerData.playerId);
+
+        Wire.Forget();
+        Wire.HoldReply = message => message.Command == "startup";
+        Game.instance.refreshGame();
+        SaveDB.syncToServer(false);
+        Wire.AwaitSent(1);
+        Wire.Release();
+        game.Settle();
+
+        var uploaders = Wire.Commands("saveGame").Select(upload => upload.getString("playerId")).Distinct();
+        Assert.Equal(PlayerData.playerId, Assert.Single(uploaders));
+        Assert.Single(Wire.Commands("createPlayer"));
+    }
+
+    [Fact]
     public void A_slot_that_the_server_holds_only_partly_is_sent_again_in_full()
     {
         var game = PlayOnline();
@@ -227,6 +267,12 @@ public sealed class SyncTests : IDisposable
 
         Assert.IsType<AboutScreenDialog>(Dialogs.instance.currentDialog);
         Assert.True(SaveDB.isLoadable(0));
+
+        // What came down is what the server holds, so none of it goes back up.
+        Wire.Forget();
+        SaveDB.syncToServer(false);
+        game.Settle();
+        Assert.Empty(Wire.Commands("saveGame"));
     }
 
     [Theory]
@@ -401,6 +447,35 @@ public sealed class SyncTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_force_for_five_minutes_asks_for_start_up_data_again()
+    {
+        var game = _world.Start();
+        Wire.Forget();
+        game.Runtime.SetFocus(false);
+
+        game.Frames(1, secondsEach: 299);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Empty(Wire.Commands("startup"));
+
+        game.Frames(1, secondsEach: 2);
+        game.Choose("New Game", "Back Button");
+        game.Settle();
+        Assert.Single(Wire.Commands("startup"));
+    }
+
+    [Fact]
+    public void The_players_age_in_days_is_counted_on_the_servers_clock()
+    {
+        var game = _world.Start();
+        _world.Clock.Advance(TimeSpan.FromDays(3));
+
+        _world.Start(game.Store);
+
+        Assert.Equal(3, PlayerData.playerAge);
+    }
+
+    [Fact]
     public void A_start_up_reply_whose_creation_date_is_unreadable_is_applied_all_the_same()
     {
         var game = _world.Start();
@@ -433,6 +508,7 @@ public sealed class SyncTests : IDisposable
         game.ExpectLog("Failed to get startup data.");
         Assert.Equal(account, (PlayerData.playerId, PlayerData.zirconium, PlayerData.fbId));
         Assert.Equal("https://site.example/", Url.getUrl(Url.WEB_SITE));
+        Assert.Equal(["none"], MOTDInfo.all.Select(info => info.id));
         Assert.False(Game.instance.loading.isActive);
     }
 
