@@ -130,14 +130,18 @@ public sealed partial class FishingMode
         return sight.PointAt((spot.Z - sight.Origin.Z) / sight.Direction.Z);
     }
 
-    /// <summary>The height on the screen of the bobber's topmost point, were it at this spot as it is turned now.</summary>
+    /// <summary>
+    /// The height on the screen of the bobber's topmost point, were it at this spot and upright, as it stands once
+    /// ashore: it rocks only a little from there.
+    /// </summary>
     float bobberTopOnScreen(Vector3 spot)
     {
-        Matrix4x4 pose = bobber.WorldMatrix with { Translation = spot };
+        Node tackle = bobber.Parent!;
+        Matrix4x4 upright = Matrix4x4.CreateTranslation(tackle.ToLocal(spot)) * tackle.WorldMatrix;
         float top = float.NegativeInfinity;
         foreach (Vertex corner in bobber.Get<MeshRenderer>().Mesh.Vertices)
         {
-            top = Math.Max(top, tackleView.PointOf(Vector3.Transform(corner.Position, pose)).Y);
+            top = Math.Max(top, tackleView.PointOf(Vector3.Transform(corner.Position, upright)).Y);
         }
         return top;
     }
