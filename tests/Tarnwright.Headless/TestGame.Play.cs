@@ -86,6 +86,10 @@ public sealed partial class TestGame
     /// <summary>Where a tile's centre is on the screen.</summary>
     public Vector2 PointOf(Tile tile) => World.worldCamera.WorldToScreen(tile.Node.XY);
 
+    /// <summary>Where a point of the castaway's figure is on the screen, at a height above her feet.</summary>
+    public Vector2 PointOnPlayer(float height) =>
+        World.worldCamera.WorldToScreen(Player.spriteRenderer.Node.WorldPosition.XY + new Vector2(0, height));
+
     public void TapTile(Tile tile) => Click(PointOf(tile));
 
     /// <summary>Walks to a tile, which need not be on the screen.</summary>

@@ -91,6 +91,21 @@ public sealed class BoarTests : IDisposable
         Assert.Null(Scene.Find("Bow Button"));
     }
 
+    // An arrow covers two thousand pixels a second, from the bow, which is held sixty above the castaway's feet.
+    [Fact]
+    public void AnArrowFliesTwoThousandPixelsASecond()
+    {
+        var tile = Aim(bowSkill: 100).tile;
+        var distance = Vector2.Distance(_game.Player.position.XY + new Vector2(0, 60), tile.Node.XY);
+        _game.Click("Bow Button");
+        _game.Until(() => _game.World.arrow.Active);
+        var loosed = _game.Clock.GetUtcNow();
+
+        _game.Until(() => !_game.World.arrow.Active);
+
+        Assert.Equal(distance / 2000, (_game.Clock.GetUtcNow() - loosed).TotalSeconds, 0.03);
+    }
+
     [Theory]
     [InlineData(40, 45)]
     [InlineData(41, 44)]
@@ -206,6 +221,23 @@ public sealed class BoarTests : IDisposable
         Assert.InRange(Math.Abs(stride.X), 0, 1.1f * 70 * TestGame.FrameSeconds + 0.01f);
         Assert.InRange(Math.Abs(stride.Y), 0, 70 * TestGame.FrameSeconds + 0.01f);
         Assert.True(stride.Length() > 0);
+    }
+
+    // A calm boar sets off on its next step five seconds after the last one ended, sooner on a faster clock.
+    [Theory]
+    [InlineData(1, 5)]
+    [InlineData(2, 2.5f)]
+    public void ACalmBoarStepsOnceEveryFiveSecondsOfItsClock(float clockSpeed, float seconds)
+    {
+        _game.World.timeThrottle = InGame.NORMAL_TIME_THROTTLE / clockSpeed;
+        var boar = _game.PutBoar(_game.Offset(0, 8));
+        _game.Until(() => boar.isWalking, withinSeconds: 10);
+        _game.Until(() => !boar.isWalking);
+        var stepEnded = _game.Clock.GetUtcNow();
+
+        _game.Until(() => boar.isWalking, withinSeconds: 10);
+
+        Assert.Equal(seconds, (_game.Clock.GetUtcNow() - stepEnded).TotalSeconds, 0.05);
     }
 
     private Animal Aim(int bowSkill)

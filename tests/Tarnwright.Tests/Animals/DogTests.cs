@@ -125,6 +125,17 @@ public sealed class DogTests : IDisposable
             buttons.Select(button => (button.mode, button.button.Interactable, button.heartMeter.Fill)));
     }
 
+    // Following asks for 25, staying for 50 and fetching for 75.
+    [Theory]
+    [InlineData(25, new[] { true, true, false, false })]
+    [InlineData(50, new[] { true, true, true, false })]
+    [InlineData(75, new[] { true, true, true, true })]
+    public void ACommandOpensAtJustTheLoyaltyItAsksFor(float loyalty, bool[] usable)
+    {
+        _game.PutDog(_game.Offset(0, 1), loyalty: loyalty);
+        Assert.Equal(usable, _game.World.ui.dogStatusUI.dogModeButtons.Select(button => button.button.Interactable));
+    }
+
     [Fact]
     public void AStayingDogSitsAndNapsWhereItWasToldAndWakesAtOnceToFetch()
     {
@@ -155,6 +166,20 @@ public sealed class DogTests : IDisposable
         Assert.False(dog.stickObject.Active);
         _game.Seconds(30);
         Assert.Equal([near, atCamp, _game.Player.tile], left.Append(wanted).Select(stick => stick.tile));
+    }
+
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void AFetchingDogLeavesAStickWithinTwoRingsOfTheCamp(int ringsFromCamp, bool isFetched)
+    {
+        _game.PutOnGround("Fire Pit", _game.Offset(6, 0));
+        var stick = _game.PutOnGround("Stick", _game.Offset(6, ringsFromCamp));
+        var dog = _game.PutDog(_game.Offset(0, 1), FETCHING);
+
+        _game.Seconds(20);
+
+        Assert.Equal(isFetched, stick.location == dog || stick.tile == _game.Player.tile);
     }
 
     [Fact]
@@ -199,6 +224,7 @@ public sealed class DogTests : IDisposable
     [InlineData(0, 4, 100, 4.5f)]
     [InlineData(0, 5, 100, 6)]
     [InlineData(0, 6, 100, 9)]
+    [InlineData(0, 1, 40, 2.4f)]
     [InlineData(0, 1, 10, 1.05f)]
     [InlineData(0, -12, 100, 4.5f)]
     public void AFollowerHurriesWhenBehindAndDragsWhenHungryOrSwimming(int east, int north, int nutrition, float speed)
@@ -210,6 +236,33 @@ public sealed class DogTests : IDisposable
         _game.Frames();
         Assert.Equal(!dog.tile.isDry, dog.surfaceRing.Active);
         Assert.InRange(dog.surfaceRing.WorldPosition.Y, 0, 1);
+    }
+
+    [Fact]
+    public void AFollowerWhosePathAFenceHasSinceCutStopsShortOfIt()
+    {
+        var dog = _game.PutDog(_game.Offset(0, 8));
+        _game.Until(() => dog.isWalking);
+        _game.FenceIn(_game.Player.tile, radius: 3);
+
+        for (var frame = 0; frame < 8 * 60; frame++)
+        {
+            _game.Frames();
+            Assert.False(dog.tile.hasObstacle, $"the dog stands on the fence at {dog.tilePosition}");
+        }
+        Assert.True(dog.tile.hexDistanceToTile(_game.Player.tile) > 3);
+    }
+
+    // A wild dog goes at least eight steps at a time, and no farther while the nearer ring has room.
+    [Fact]
+    public void AWildDogWandersEightStepsAtATime()
+    {
+        var start = _game.Offset(10, 10);
+        var dog = _game.PutDog(start, WILD, loyalty: 0);
+        _game.Until(() => dog.isWalking);
+        _game.Until(() => !dog.isWalking);
+
+        Assert.Equal(8, dog.tile.hexDistanceToTile(start));
     }
 
     // How near a boar must come before the dog barks it away.

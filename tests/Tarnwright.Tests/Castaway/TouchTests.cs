@@ -77,7 +77,22 @@ public sealed class TouchTests : IDisposable
         Assert.False(Player.isWalking);
     }
 
-    /// <summary>A point on the castaway's figure, at a height above her feet.</summary>
-    private Vector2 OnHer(float height) =>
-        _game.World.worldCamera.WorldToScreen(Player.spriteRenderer.Node.WorldPosition.XY + new Vector2(0, height));
+    [Fact]
+    public void TheRingLiesOverTheThoughtBubbleSoItsArrowTurnsHerAndPinsNoTask()
+    {
+        _game.Until(() => Player.thoughtBubble.isActive);
+        _game.Click(OnHer(80));
+        _game.Seconds(1);
+
+        var (arrow, bubble) = (_game.Find("Face 1").WorldRect, _game.Find("Thought").WorldRect);
+        Assert.True(arrow.Overlaps(bubble));
+        _game.Click(Rect.Between(Vector2.Max(arrow.Min, bubble.Min), Vector2.Min(arrow.Max, bubble.Max)).Center);
+        _game.Seconds(1);
+
+        Assert.Equal((Direction.NORTH, false), (Player.moveDir, _game.World.faceDirectionUI.Node.Active));
+        Assert.Equal(0, _game.World.ui.tasks.activeTaskCount);
+        Assert.True(Player.thoughtBubble.isActive);
+    }
+
+    private Vector2 OnHer(float height) => _game.PointOnPlayer(height);
 }

@@ -64,6 +64,16 @@ public sealed class WalkingTests : IDisposable
         Assert.Equal(new Vector2int(30, 31), Player.tilePosition);
     }
 
+    // A creature that is not underground blocks a tile, as an obstacle does.
+    [Fact]
+    public void AWalkEndsShortOfACreatureThatHasComeIntoItsPath()
+    {
+        _game.TapTile(Tile.getAt(30, 33)!);
+        _game.PutCreature(Tile.getAt(30, 32)!, Creature.Mode.HIDING);
+        _game.FinishWalking();
+        Assert.Equal(new Vector2int(30, 31), Player.tilePosition);
+    }
+
     [Fact]
     public void CuttingTheCornerOfDeepWaterDoesNotSendThePlayerHome()
     {

@@ -58,6 +58,30 @@ public sealed class CraftingListRuleTests : IDisposable
         Assert.DoesNotContain(rows, entry => entry.type.name == "Twine");
     }
 
+    // The plain list is headed by its title, and a type's options by their own header.
+    [Theory]
+    [InlineData(null, true, false)]
+    [InlineData("Stone", false, true)]
+    public void TheListIsHeadedByItsTitleOrByTheOptionsOfAType(string? typeName, bool hasTitle, bool hasHeader)
+    {
+        if (typeName is null)
+            _game.Click("Create Button");
+        else
+            ItemType.find(typeName)!.showCraftingOptions();
+        _game.Frames();
+
+        Assert.True(List.isShowing);
+        Assert.Equal((hasTitle, hasHeader), (List.title.Active, List.headerLabel.Node.Active));
+    }
+
+    [Fact]
+    public void ATypeUsedInNothingThatCannotBeTakenApartHasNoOptionsToShow()
+    {
+        ItemType.find("Fried Egg")!.showCraftingOptions();
+        _game.Frames();
+        Assert.False(List.isShowing);
+    }
+
     [Fact]
     public void ClosingAStructuresOptionsGivesBackTheWholeList()
     {

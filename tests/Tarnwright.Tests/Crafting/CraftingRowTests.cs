@@ -36,6 +36,29 @@ public sealed class CraftingRowTests : IDisposable
             Ingredients(sandFlea).Select(item => (item.type.name, item.isTaskable)));
     }
 
+    // Sharp stone is made of two stones, or of one and a hammer; a stone is broken off a boulder, or off one with a
+    // hammer, which also gives the stone back: a line that gives back needs nothing and counts for nothing.
+    [Theory]
+    [InlineData("Twine,Stone", "Knife", "Sharp Stone", 1)]
+    [InlineData("Twine,Stone,Stone", "Knife", "Sharp Stone", 0)]
+    [InlineData("Stone", "Fire Pit", "Stone", 0)]
+    public void TappingAMissingIngredientPinsTheRecipeForItThatIsNearestToDone(
+        string held, string rowType, string ingredient, int recipe)
+    {
+        foreach (var name in held.Split(','))
+            _game.Give(name);
+        var row = Row(rowType);
+        var icon = Assert.Single(Ingredients(row), item => item.type.name == ingredient);
+        _game.World.createList.scroller.Reveal(row.Node);
+        _game.Frames();
+
+        _game.Click(icon.Node);
+
+        var task = Assert.Single(_game.World.ui.tasks.getTasksToSave());
+        Assert.Equal((ItemType.find(ingredient)!.itemId, recipe), ((int)task["itemTypeId"], (int)task["bomIndex"]));
+        Assert.False(List.isShowing);
+    }
+
     [Fact]
     public void ClickingARowThatIsNotReadyPinsATaskForItsOwnRecipe()
     {

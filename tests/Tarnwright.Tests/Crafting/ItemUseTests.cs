@@ -61,10 +61,28 @@ public sealed class ItemUseTests : IDisposable
         Assert.False(Player.energyIndicator.Active);
     }
 
+    // Herbs heal by the avatar's flower healing, the share rounded half to even; other first aid heals as it is.
+    [Theory]
+    [InlineData(175, "Impatiens Capensis", 10)]
+    [InlineData(125, "Impatiens Capensis", 8)]
+    [InlineData(175, "Datura Wrightii", 5)]
+    [InlineData(175, "Herbal Medicine", 61)]
+    [InlineData(175, "Bandage", 20)]
+    public void AHerbHealsByTheAvatarsFlowerHealing(int flowerHealing, string typeName, int healed)
+    {
+        Player.avatarType = AvatarType.allSorted.First(avatar => avatar.flowerHealing == flowerHealing);
+        Player.health = 20;
+
+        _game.Give(typeName).consume();
+
+        Assert.Equal(20 + healed, Player.health);
+    }
+
     [Theory]
     [InlineData("Fresh Water", "Drink")]
     [InlineData("Berries", "Eat")]
     [InlineData("Bandage", "heal")]
+    [InlineData("Hyper Mushroom", "Energize")]
     public void AHealingItemSoundsAsHealingAndFoodAsEatingBeforeDrinking(string typeName, string sound)
     {
         _game.Give(typeName).consume();

@@ -38,6 +38,30 @@ public sealed class CatchDisplayTests
         Assert.InRange(shown.Max.Y - shown.Min.Y, screen.Height / 4, screen.Height);
     }
 
+    // A catch keeps its size on a screen of 16 by 9, and grows or shrinks with a wider or a narrower one.
+    [Theory]
+    [InlineData(1280, 720, 1)]
+    [InlineData(2560, 1080, 1.331f)]
+    [InlineData(1024, 768, 0.747f)]
+    public void AShownCatchIsSizedToTheScreenAndHasAFinerSkinThanItSwamWith(int width, int height, float growth)
+    {
+        var screenSize = new Vector2(width, height);
+        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = screenSize });
+        game.FaceSchoolOfFish();
+        game.Give("Worm");
+        game.StartFishing();
+        game.ChooseBaits("Worm");
+        game.Cast();
+        var fish = game.WaitForHookedFish();
+        var (scale, skin) = (fish.Node.Scale.X, fish.trunk.Mesh.Vertices.Length);
+
+        game.ReelIn();
+        game.Seconds(0.5f);
+
+        Assert.Equal(growth, fish.Node.Scale.X / scale, 0.002f);
+        Assert.True(fish.trunk.Mesh.Vertices.Length > 2 * skin, $"{fish.trunk.Mesh.Vertices.Length} of {skin}");
+    }
+
     /// <summary>The box on the screen around every corner of a model, as its view shows it.</summary>
     static (Vector2 Min, Vector2 Max) drawnArea(Node model, ModelView view) => model.FindAll<MeshRenderer>()
         .SelectMany(renderer => renderer.Mesh.Vertices.ToArray()

@@ -166,6 +166,17 @@ public sealed class FishingTests : IDisposable
         Assert.Equal(tile, _game.Player.tile);
     }
 
+    // One draw sizes a fish: a quarter of the scale weighs 4 ounces, a scale of 2 weighs 32, and between them in step.
+    [Fact]
+    public void AFishWeighsAsItsSizeSays()
+    {
+        _game.StartFishing();
+        _game.Until(() => Fishing.allFish.Count >= 5);
+
+        Assert.All(Fishing.allFish, fish => Assert.Equal(
+            (int)Math.Round(4 + 28 * (fish.Node.Scale.X - 0.25f) / 1.75f, MidpointRounding.ToEven), fish.weight));
+    }
+
     [Fact]
     public void AUsedUpSchoolLeavesTheWaterEmpty()
     {

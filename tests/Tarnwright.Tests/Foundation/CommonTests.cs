@@ -48,6 +48,11 @@ public sealed class CommonTests : IDisposable
     [InlineData("Cookies", "Cookies")]
     [InlineData("Raw Fish", "Raw Fish")]
     [InlineData("Coconut Half", "Coconut Halves")]
+    [InlineData("Starfish", "Starfishes")]
+    [InlineData("Toy", "Toys")]
+    [InlineData("TORCH", "TORCHes")]
+    [InlineData("BERRY", "BERRies")]
+    [InlineData("COCONUT HALF", "COCONUT HALVES")]
     public void Plurals(string one, string many) => Assert.Equal(many, Common.pluralize(one));
 
     [Theory]
@@ -61,7 +66,22 @@ public sealed class CommonTests : IDisposable
     {
         Assert.True(new VersionNumber("1.10") < new VersionNumber("1.9"));
         Assert.True(new VersionNumber("2.5.0") == new VersionNumber("2.50"));
+        Assert.False(new VersionNumber("1000.0") < new VersionNumber("1000.0001"));
         Assert.Equal(0, new VersionNumber("beta").version);
+        Assert.Equal(1.23f, new VersionNumber("1.2.3").version);
+
+        VersionNumber older = new("2.4"), newer = new("2.5"), same = new("2.5.0");
+        VersionNumber? none = null;
+        Assert.Equal(
+            [false, true, false, true, false, true, true],
+            new[]
+            {
+                older > newer, newer > older, same > newer, same >= newer,
+                older >= newer, older <= newer, same <= newer,
+            });
+        Assert.Equal(
+            [false, false, false, false, true, true],
+            new[] { newer == none, none < newer, newer > none, none <= newer, none == null, none >= null });
     }
 
     [Fact]
@@ -70,6 +90,9 @@ public sealed class CommonTests : IDisposable
         for (var radians = -10f; radians < 10; radians += 0.01f)
         {
             Assert.Equal(MathF.Sin(radians), FastTrig.sin(radians), tolerance: 0.01f);
+            Assert.Equal(MathF.Cos(radians), FastTrig.cos(radians), tolerance: 0.01f);
+            if (MathF.Abs(MathF.Cos(radians)) > 0.5f)
+                Assert.Equal(MathF.Tan(radians), FastTrig.tan(radians), tolerance: 0.05f);
         }
     }
 
@@ -78,6 +101,8 @@ public sealed class CommonTests : IDisposable
     {
         var curve = new ColorCurve();
         curve.addKeyFrame(20, Color.White);
+        Assert.Equal(new Color(1, 0, 0), curve.getColorAtNormalizedTime(1));
+        _game.ExpectLog("ColorCurve has less than 2 keyframes.");
         curve.addKeyFrame(10, Color.Black);
 
         Assert.Equal(new Color(0.5f, 0.5f, 0.5f), curve.getColorAtNormalizedTime(0.75f));
@@ -121,8 +146,11 @@ public sealed class CommonTests : IDisposable
     }
 
     [Fact]
-    public void AColourWithItsAlphaIsWrittenInEightDigits() =>
+    public void AColourWithItsAlphaIsWrittenInEightDigitsAndAnAlphaReplacesTheOldOne()
+    {
         Assert.Equal("FF8000FF", Common.colorToHex(new Color(1, 0.5f, 0), doIncludeAlpha: true));
+        Assert.Equal(new Color(1, 0.5f, 0, 0.25f), Common.setAlpha(new Color(1, 0.5f, 0, 0.5f), 0.25f));
+    }
 
     [Theory]
     [InlineData(0, "0")]
@@ -167,7 +195,8 @@ public sealed class CommonTests : IDisposable
     [InlineData(0.5f, 1)]
     [InlineData(-0.5f, -1)]
     [InlineData(0f, 0)]
-    public void TheSignOfNothingIsNothing(float value, int sign) => Assert.Equal(sign, Common.sign(value));
+    public void TheSignOfNothingIsNothing(float value, int sign) =>
+        Assert.Equal((sign, sign), (Common.sign(value), Common.sign((int)(value * 2))));
 
     [Fact]
     public void APulseSwingsBetweenItsEndsAndNoFurther()
@@ -202,7 +231,7 @@ public sealed class CommonTests : IDisposable
     [Fact]
     public void OnlyASingleLowerCaseVowelIsAVowel()
     {
-        Assert.Equal([true, false, false], new[] { "a", "A", "b" }.Select(Common.isVowel));
+        Assert.Equal([true, true, false, false, false], new[] { "a", "u", "A", "b", "y" }.Select(Common.isVowel));
         Assert.False(Common.isVowel("ab"));
         _game.ExpectLog("Passed in more than one letter to isVowel: ab");
     }
@@ -214,6 +243,7 @@ public sealed class CommonTests : IDisposable
         Assert.Equal(TileTerrain.DEEP_WATER, Common.parseEnum("4", TileTerrain.GRASS));
         Assert.Equal(TileTerrain.GRASS, Common.parseEnum("sand", TileTerrain.GRASS));
         _game.ExpectLog("Invalid TileTerrain enum: sand");
+        Assert.Equal(TileTerrain.GRASS, Common.parseEnum("clay", TileTerrain.GRASS, warnIfNotFound: false));
     }
 
     [Fact]
@@ -235,6 +265,11 @@ public sealed class CommonTests : IDisposable
 
         timer.addSeconds(3);
         Assert.Equal(2.2f, timer.timeRemaining, tolerance: 0.001f);
+
+        // Expired means nothing left at all, and a timer of nothing is expired from the start.
+        _game.Clock.Advance(TimeSpan.FromSeconds(2.1995));
+        Assert.False(timer.isExpired);
+        Assert.True(new GameTimer(0).isExpired);
     }
 
     [Fact]
@@ -282,5 +317,70 @@ public sealed class CommonTests : IDisposable
         using var _ = Cultures.Use(culture);
         Assert.Equal(text, Localize.text("{0:N1} kg", 1234.5));
         _game.ExpectLog("Localization key missing: {0:N1} kg");
+    }
+
+    [Theory]
+    [InlineData(1f, 1.0001f, false)]
+    [InlineData(1e6f, 1000000.5f, true)]
+    [InlineData(0f, 1e-44f, true)]
+    [InlineData(0f, 1e-40f, false)]
+    public void NearlyEqualMeansWithinAMillionthOfTheLargerOrATinyFloor(float a, float b, bool equal) =>
+        Assert.Equal(equal, Common.approximately(a, b));
+
+    [Fact]
+    public void DistancesAndDirectionsLieInThePlane()
+    {
+        Assert.Equal(5, Common.distance(new Vector3(1, 2, 0), new Vector3(4, 6, 12)));
+        Assert.Equal(
+            [0f, 90f, 180f, -90f, 135f],
+            new[] { (1, 0), (0, 1), (-1, 0), (0, -1), (-1, 1) }
+                .Select(to => Common.angleFromPoint(new Vector3(0, 0, 7), new Vector3(to.Item1, to.Item2, -7))));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 1)]
+    [InlineData(0.75f, 0)]
+    [InlineData(1.25f, 0.5f)]
+    [InlineData(-0.25f, 0.5f)]
+    public void APulsesOffsetIsAShareOfOneTurnAndGoesNoFurther(float offset, float level) =>
+        Assert.Equal(level, Common.pulsateBetween(0, 1, speed: 0, offset), tolerance: 0.01f);
+
+    [Theory]
+    [InlineData(0, 0, 10, 12)]
+    [InlineData(3, -2, 14, 10)]
+    public void AScreenPointLandsOnTheNearestEvenUnitOfTheRectangleAfterItsOffsets(
+        int offsetX, int offsetY, float x, float y)
+    {
+        var canvas = Scene.Root.Add(new Node("Canvas").At(100, 50));
+        var point = Common.uiPositionOfScreen(new Vector2(110.5f, 61.5f), canvas, offsetX, offsetY);
+        Assert.Equal(new Vector2(x, y), point);
+    }
+
+    [Fact]
+    public void AnArgumentIsTakenOnlyWhenItIsThereAndOfTheRightType()
+    {
+        var args = new Dictionary<string, object?> { ["count"] = 7, ["big"] = 7L, ["text"] = "7", ["none"] = null };
+
+        Assert.Equal(
+            [7, -1, -1, -1, -1],
+            new[] { "count", "big", "text", "none", "absent" }
+                .Select(key => Common.getValueWithDefault(args, key, -1)));
+        Assert.Equal(
+            ["7", null, "default"],
+            new[] { "text", "none", "absent" }.Select(key => Common.getValueWithDefault(args, key, "default")));
+    }
+
+    [Fact]
+    public void ARowIsAddedToItsLayoutAndItsListAndACopyWithoutTheComponentIsThrownAway()
+    {
+        var layout = Scene.Root.Add(new Node("Layout"));
+        List<Label> rows = [];
+        var row = Common.createItemForLayout(() => new Node("Row") { new Label() }, layout, rows);
+        Assert.Equal([row], rows);
+
+        Assert.Null(Common.instantiateWithComponent<Label>(() => new Node("Plain"), layout));
+        _game.ExpectLog("Component Label not found on prefab Plain. Created object has been destroyed.");
+        _game.Frames();
+        Assert.Equal([row.Node], layout.Children);
     }
 }

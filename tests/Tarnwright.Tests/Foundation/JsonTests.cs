@@ -31,9 +31,11 @@ public sealed class JsonTests : IDisposable
     [InlineData("half", 2)]
     [InlineData("owed", -5)]
     [InlineData("big", 16777216)]
+    [InlineData("beyond", -1)]
     public void IntegersFollowPathsAndFallBack(string path, int expected)
     {
-        var json = new JSON("""{"a":{"b":"7"},"word":"x","nothing":null,"half":2.5,"owed":"(5)","big":16777217}""");
+        var json = new JSON(
+            """{"a":{"b":"7"},"word":"x","nothing":null,"half":2.5,"owed":"(5)","big":16777217,"beyond":1e39}""");
         Assert.Equal(expected, json.getInt(path, -1));
     }
 
@@ -55,10 +57,10 @@ public sealed class JsonTests : IDisposable
     [Fact]
     public void MixedArraysKeepOneEntryPerElement()
     {
-        var json = new JSON("""{"a":[{"k":"1"},"s",3,2.5]}""");
-        Assert.Equal([true, false, false, false], json.getJsonArray("a").Select(element => element != null));
-        Assert.Equal(["", "s", "3", "2.5"], json.getStringArray("a"));
-        Assert.Equal([0, 0, 3, 0], json.getIntArray("a"));
+        var json = new JSON("""{"a":[{"k":"1"},"s",3,2.5,true]}""");
+        Assert.Equal([true, false, false, false, false], json.getJsonArray("a").Select(element => element != null));
+        Assert.Equal(["", "s", "3", "2.5", "True"], json.getStringArray("a"));
+        Assert.Equal([0, 0, 3, 0, 1], json.getIntArray("a"));
     }
 
     [Theory]
@@ -79,6 +81,7 @@ public sealed class JsonTests : IDisposable
     [InlineData(2.0005f, "2.001")]
     [InlineData(-0.0001f, "0.000")]
     [InlineData(float.NaN, "null")]
+    [InlineData(12345678900f, "12345680000.000")]
     public void DecimalsAreWrittenToThreePlaces(float value, string text) =>
         Assert.Equal(text, JSON.createJsonString(value));
 
@@ -88,6 +91,7 @@ public sealed class JsonTests : IDisposable
         var awkward = string.Concat(Enumerable.Range(0, 32).Select(code => (char)code)) + "\"\\";
         var json = new JSON(JSON.createJsonString(new Dictionary<string, object?> { [awkward] = awkward }));
         Assert.Equal(awkward, json.getString(awkward));
+        Assert.Equal("\"a\\nb\\u0009\"", JSON.createJsonString("a\nb\t"));
     }
 
     [Fact]
@@ -99,6 +103,7 @@ public sealed class JsonTests : IDisposable
     [InlineData("-2.7", -3, -2, -2.7f)]
     [InlineData("1,234.5", 1234, 1235, 1234.5f)]
     [InlineData("(5)", -5, -4, -5)]
+    [InlineData("$7.5", 8, 8, 7.5f)]
     public void EachNumberGetterRoundsItsOwnWay(string text, int asInt, long asLong, float asFloat)
     {
         var json = new JSON($$"""{"n":"{{text}}"}""");

@@ -42,6 +42,16 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void ATaskForTheFirstRecipeOfItsItemIsKeptAcrossAQuit()
+    {
+        using var game = TestGame.OnMeadow();
+        Pin("Axe");
+        game.QuitAndResume();
+        var task = Assert.Single(Tasks.getTasksToSave());
+        Assert.Equal((ItemType.axe!.itemId, 0), ((int)task["itemTypeId"], (int)task["bomIndex"]));
+    }
+
+    [Fact]
     public void TasksAreSavedAndOneWhoseItemOrRecipeIsGoneIsSkipped()
     {
         using var game = TestGame.OnMeadow();
@@ -76,15 +86,23 @@ public sealed class TaskTests
     }
 
     [Fact]
-    public void ATaskNamesItsItemWithTheLineBreaksOfTheName()
+    public void ATaskIsReadyOnlyWithEveryIngredientAtHandAndNamesItsItemWithTheLineBreaksOfTheName()
     {
         using var game = TestGame.OnMeadow();
-        Pin("Bundle of Sticks");
+        var task = Pin("Bundle of Sticks")!;
         Assert.Contains("Items needed for\nBundle\nof Sticks:", game.Texts);
 
-        game.Give("Stick", 5);
+        // The twine is at hand, and one stick of five is still missing.
         game.Give("Twine");
+        game.Give("Stick", 4);
+        Assert.Contains("Items needed for\nBundle\nof Sticks:", game.Texts);
+        Assert.Equal([("4/5", false), ("1", true)], task.items.Select(row => (row.label.Text, row.checkmark.Active)));
+        Assert.False(task.readyUI.Active);
+
+        game.Give("Stick", 2);
         Assert.Contains("Ready to create\nBundle\nof Sticks", game.Texts);
+        Assert.Equal([("5", true), ("1", true)], task.items.Select(row => (row.label.Text, row.checkmark.Active)));
+        Assert.True(task.readyUI.Active);
     }
 
     [Theory]
@@ -121,7 +139,12 @@ public sealed class TaskTests
 
         game.Until(() => bubble.isActive);
         game.World.storm.nextTime = int.MaxValue;
-        game.PassMinutes(5 * InGame.TIME_UNITS_PER_DAY);
+        game.PassMinutes(4 * InGame.TIME_UNITS_PER_DAY);
+        Assert.Equal(5, game.World.day);
+        game.Seconds(6);
+        Assert.True(bubble.isActive);
+
+        game.PassMinutes(InGame.TIME_UNITS_PER_DAY);
         game.Until(() => !bubble.isActive, withinSeconds: 6);
     }
 

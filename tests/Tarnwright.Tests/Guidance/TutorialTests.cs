@@ -57,6 +57,52 @@ public sealed class TutorialTests
         void Reads(params string[] ids) => Assert.Equal(ids, game.ReadTutorials(), StringComparer.OrdinalIgnoreCase);
     }
 
+    // The axe is suggested once a fire burns and there is no axe yet; the spear once there is an axe but no spear.
+    [Theory]
+    [InlineData("Small Fire", "axe1", true)]
+    [InlineData("Small Fire,Axe", "axe1", false)]
+    [InlineData("Axe", "spear", true)]
+    [InlineData("Axe,Spear", "spear", false)]
+    public void TheNextToolIsSuggestedOnlyUntilItIsMade(string things, string id, bool isShown)
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials(id);
+        foreach (var name in things.Split(','))
+            game.PutOnGround(name, ItemType.find(name)!.isObstacle ? game.Player.lookTile : null);
+
+        Assert.Equal(isShown, game.ReadTutorials().Contains(id));
+    }
+
+    // A dialog slides in over 0.35 seconds, and explains itself only once it is still.
+    [Fact]
+    public void TheMapExplainsItsControlsOnlyOnceItHasSlidIn()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("sleepButton");
+        game.Click("Mini Map");
+        game.Seconds(0.25f);
+        Assert.Null(game.ShownTutorial);
+
+        Assert.Equal(["sleepbutton"], game.ReadTutorials());
+    }
+
+    // The hut's page on its shelves waits while the storage covers them.
+    [Fact]
+    public void TheHutExplainsItsShelvesOnlyWhileTheyShow()
+    {
+        using var game = TestGame.OnMeadow();
+        var hut = game.PutOnGround("Hut", game.Player.lookTile);
+        game.ExpectTutorials("hut2");
+        game.Click(hut.Node);
+        game.Until(() => HutDialog.instance is not null);
+        HutDialog.instance!.storageClicked();
+        game.Seconds(1);
+        Assert.Null(game.ShownTutorial);
+
+        HutDialog.instance!.storageCloseClicked();
+        Assert.Equal(["hut2"], game.ReadTutorials());
+    }
+
     [Fact]
     public void TheMapSleepAndTheHutExplainTheirControls()
     {
@@ -103,6 +149,15 @@ public sealed class TutorialTests
         Assert.Equal(["boar1", "boar2", "boarhunt1"], game.ReadTutorials());
         game.Click("Bow Button");
         Assert.Equal(["boarhunt2"], game.ReadTutorials());
+    }
+
+    [Fact]
+    public void WithoutABowASelectedBoarIsExplainedButNotItsHunt()
+    {
+        using var game = TestGame.OnMeadow();
+        game.ExpectTutorials("boar1", "boar2", "boarHunt1");
+        game.Player.selectedAnimal = game.PutBoar(game.Offset(0, -3));
+        Assert.Equal(["boar1", "boar2"], game.ReadTutorials());
     }
 
     [Theory]

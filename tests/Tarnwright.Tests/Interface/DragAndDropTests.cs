@@ -119,6 +119,56 @@ public sealed class DragAndDropTests
     }
 
     [Fact]
+    public void A_torch_lights_the_castaway_once_picked_up_and_goes_out_once_put_down()
+    {
+        using var game = WithOpenInventory();
+        var torch = game.PutOnGround("Torch");
+
+        game.Click(torch.Node);
+        Assert.True(game.Player.torchLight.Active);
+
+        game.Drag(torch.Node.WorldRect.Center, OpenGround);
+        Assert.False(game.Player.torchLight.Active);
+    }
+
+    // A tap opens a carried container and closes it again; one picked up from the ground stays closed.
+    [Fact]
+    public void A_tap_opens_and_closes_a_carried_container_but_not_one_just_picked_up()
+    {
+        using var game = WithOpenInventory();
+        var inventory = game.World.ui.inventory;
+        var pouch = game.PutOnGround("Small Pouch");
+
+        game.Click(pouch.Node);
+        Assert.Equal((game.Player, null), (pouch.location, inventory.openedItem));
+
+        game.Click(pouch.Node);
+        Assert.Same(pouch, inventory.openedItem);
+        game.Click(pouch.Node);
+        Assert.Null(inventory.openedItem);
+    }
+
+    [Theory]
+    [InlineData("Large Pouch", true, "Large Pouch is full.")]
+    [InlineData("Tin Can", false, "Tin Can can only hold liquids.")]
+    public void A_carried_container_that_another_refuses_stays_closed(string onto, bool fill, string notice)
+    {
+        using var game = WithOpenInventory();
+        var pouch = game.Give("Small Pouch");
+        var target = game.Give(onto);
+        while (fill && !target.isFull)
+            game.PutOnGround("Stick").setLocation(target);
+        var sounds = game.Sounds.Played.Count;
+
+        game.Drag(pouch.Node, target.Node);
+
+        Assert.Equal((notice, game.Player), (game.Notice, pouch.location));
+        Assert.Null(game.World.ui.inventory.openedItem);
+        Assert.False(game.World.ui.inventory.openedItemParent.Active);
+        Assert.DoesNotContain("Open Menu", game.Sounds.Played.Skip(sounds));
+    }
+
+    [Fact]
     public void A_drag_outlasts_a_new_layout_and_ends_cleanly_when_its_item_is_gone_or_out_of_reach()
     {
         using var game = WithOpenInventory();

@@ -30,6 +30,26 @@ public sealed class DropRuleTests : IDisposable
         Assert.Equal(70, _game.Player.nutrition);
     }
 
+    // A full meter refuses only what would do nothing but fill it, and extra energy only more energy.
+    [Theory]
+    [InlineData("Bandage", 60, 100, 100, false, null)]
+    [InlineData("Berries", 100, 100, 60, false, null)]
+    [InlineData("Hyper Mushroom", 100, 100, 100, false, null)]
+    [InlineData("Fresh Water", 100, 60, 100, false, "You are not thirsty.")]
+    [InlineData("Berries", 100, 60, 60, true, null)]
+    [InlineData("Hyper Mushroom", 100, 60, 60, true, "You already have extra energy.")]
+    public void AFullMeterRefusesOnlyWhatWouldJustFillIt(
+        string typeName, int health, int nutrition, int hydration, bool isEnergetic, string? notice)
+    {
+        (_game.Player.health, _game.Player.nutrition, _game.Player.hydration) = (health, nutrition, hydration);
+        _game.World.energyEndTime = isEnergetic ? _game.World.gameTime + 60 : 0;
+        var item = _game.PutOnGround(typeName);
+
+        _game.Drag(item.Node, Ui.statusMeters.Node);
+
+        Assert.Equal((notice, notice is null ? 0 : 1), (_game.Notice, _game.CountOf(typeName)));
+    }
+
     [Theory]
     [InlineData(1, null)]
     [InlineData(2, "The dog is too far away.")]

@@ -36,4 +36,49 @@ public sealed class HeadUpDisplayRuleTests : IDisposable
         _game.Seconds(0.3f);
         Assert.True(_game.World.ui.isFullyVisible);
     }
+
+    // The castaway walks down to the beach, facing the sea, with or without a school of fish there and a pole.
+    [Theory]
+    [InlineData(true, true, true)]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    public void TheFishingButtonShowsOnlyToACastawayWithAPoleFacingASchool(bool school, bool pole, bool isShown)
+    {
+        var column = _game.Player.tilePosition.x;
+        if (school)
+            _game.PutOnGround("School of Fish", Tile.getAt(column, TestGame.BeachRow - 1));
+        if (pole)
+            _game.Give("Fishing Pole");
+
+        _game.WalkTo(Tile.getAt(column, TestGame.BeachRow)!);
+        _game.Seconds(2);
+
+        Assert.Equal(isShown, _game.World.ui.fishingButton.Active);
+    }
+
+    // Only a container's icon counts what it holds, even when that is nothing.
+    [Fact]
+    public void AnIconNamesItsItemAndAContainersAlsoCountsWhatItHolds()
+    {
+        var (stick, pouch, can) = (_game.Give("Stick"), _game.Give("Small Pouch"), _game.Give("Tin Can"));
+        _game.Give("Twine").setLocation(pouch);
+        _game.Click("Inventory Button");
+
+        Assert.Equal(
+            ["Stick", "Small Pouch (1)", "Tin Can (0)"], new[] { stick, pouch, can }.Select(item => item.label.Text));
+    }
+
+    // A notice stays two seconds, and a new one takes its place at once and starts the two seconds again.
+    [Fact]
+    public void ANoticeStaysTwoSecondsFromTheLatestOne()
+    {
+        Message.show("Inventory is full.");
+        _game.Seconds(1.5f);
+        Message.show("You are not thirsty.");
+        _game.Seconds(1.9f);
+        Assert.Equal("You are not thirsty.", _game.Notice);
+
+        _game.Seconds(0.2f);
+        Assert.Null(_game.Notice);
+    }
 }

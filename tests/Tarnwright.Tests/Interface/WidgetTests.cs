@@ -17,10 +17,17 @@ public sealed class WidgetTests
             new DeviceUIGridCellSizer { smallDeviceSize = new Vector2(20) },
             new DeviceUIScaler { tabletScale = 10, smallDeviceScale = 20 },
         });
+        var switcher = node.Add(new DeviceUISwitcher
+        {
+            tabletTemplate = () => new Node("Tablet") { new Variant() },
+            smallDeviceTemplate = () => new Node("Phone") { new Variant() },
+        });
         game.Frames();
 
         Assert.All([node.Size, grid.CellSize, node.Scale.XY], value => Assert.Equal(new Vector2(size), value));
+        Assert.Equal(isPhone ? "Phone" : "Tablet", switcher.showCurrent().Node.Name);
     }
+
 
     [Theory]
     [InlineData(1200, 1, false)]
@@ -69,6 +76,89 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_flip_book_at_rest_shows_its_stopped_page_and_a_new_set_of_pages_is_looked_up_afresh()
+    {
+        using var game = TestGame.Boot();
+        const string Blank = """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 1 1"/>""";
+        SpriteIndexer Pages(string set) => new(set, page => Sprite.FromSvg(Blank, set + page));
+        var book = Scene.Root.Add(new Node("Book")).Add(new FlipBook
+        {
+            animationFrameBaseName = "Page",
+            animationFrameCount = 2,
+            stoppedFrame = "Rest",
+            spriteIndexer = Pages("Old"),
+        });
+        game.Frames();
+        Assert.Equal(("OldRest", false), (book.currentFrameSprite!.Name, book.Enabled));
+
+        book.startAnimation(0);
+        Assert.Equal("OldRest", book.currentFrameSprite!.Name);
+        book.startAnimation(0.1f);
+        Assert.Equal("OldPage0", book.currentFrameSprite!.Name);
+        book.setSpriteIndexer(Pages("New"));
+        Assert.Equal("NewPage0", book.currentFrameSprite!.Name);
+    }
+
+    [Fact]
+    public void A_flicker_and_a_shake_keep_to_their_reach_around_where_they_started()
+    {
+        using var game = TestGame.Boot();
+        var image = new Image { Alpha = 0.5f };
+        Scene.Root.Add(new Node("Flame") { image, new JitterAlpha { maxDifference = 0.1f, intervalSeconds = 0.05f } });
+        var shaken = Scene.Root.Add(new Node("Shaken")
+        {
+            new JitterPosition { radius = new Vector3(1, 0, 0), intervalSeconds = 0.05f },
+        }.At(5, 0));
+
+        List<(float alpha, float x)> seen = [];
+        for (var frame = 0; frame < 600; frame++)
+        {
+            game.Frames();
+            seen.Add((image.Alpha, shaken.Position.X));
+        }
+
+        Assert.InRange(seen.Min(step => step.alpha), 0.4f, 0.45f);
+        Assert.InRange(seen.Max(step => step.alpha), 0.55f, 0.6f);
+        Assert.InRange(seen.Min(step => step.x), 4, 4.5f);
+        Assert.InRange(seen.Max(step => step.x), 5.5f, 6);
+    }
+
+    [Fact]
+    public void Looping_effects_start_where_their_offset_puts_them_and_turn_at_their_speed()
+    {
+        using var game = TestGame.Boot();
+        // Still, a quarter turn in is the top of the swing and three quarters the bottom.
+        Image colour = new(), alpha = new();
+        var swinging = Scene.Root.Add(new Node("Swinging")
+        {
+            new PositionLooper { position2 = new Vector2(10, 0), speed = 0, offset = 0.25f },
+        });
+        var throbbing = Scene.Root.Add(new Node("Throbbing")
+        {
+            new ThrobLooper { maxScale = 2, speed = 0, offset = 0.25f },
+        });
+        throbbing.Scale = new Vector3(1, 1, 3);
+        Scene.Root.Add(new Node("Colour")
+        {
+            colour,
+            new PulsateColor { max = new Color(1, 1, 1, 0.2f), speed = 0, offset = 0.25f },
+        });
+        Scene.Root.Add(new Node("Alpha") { alpha, new PulsateAlpha { min = 0.3f, speed = 0, offset = 0.75f } });
+        var turning = Scene.Root.Add(new Node("Turning")
+        {
+            new RotateObject { eulerAngles = new Vector3(0, 0, 90), speed = 2 },
+        });
+
+        game.Seconds(1);
+
+        Assert.Equal(
+            [10, 2, 3, 1, 1, 0.3f],
+            new[] { swinging.XY.X, throbbing.Scale.X, throbbing.Scale.Z, colour.Color.R, colour.Color.A, alpha.Alpha }
+                .Select(value => MathF.Round(value, 2)));
+        Assert.Equal(180, turning.Rotation.Z, tolerance: 3);
+    }
+
+    [Fact]
     public void Short_lived_effects_remove_themselves_once_they_are_over()
     {
         using var game = TestGame.Boot();
@@ -112,6 +202,20 @@ public sealed class WidgetTests
         Assert.Equal(isSeen, game.World.isDayCountShowing);
     }
 
+    // Once faded up, the day's number stands at full strength for two seconds before it fades again.
+    [Fact]
+    public void TheDayBannerStandsTwoSecondsAtFullStrength()
+    {
+        using var game = TestGame.OnMeadow();
+        var group = game.World.dayCountFader.canvasGroup;
+        game.Until(() => group.Alpha == 1);
+        var risen = game.Clock.GetUtcNow();
+
+        game.Until(() => group.Alpha < 1);
+
+        Assert.Equal(2, (game.Clock.GetUtcNow() - risen).TotalSeconds, 0.05);
+    }
+
     // The divider shares out what is left inside the padding on both sides, so a padded grid still fits its cells.
     [Fact]
     public void PaddingOnBothSidesComesOffBeforeTheCellsAreShared()
@@ -130,4 +234,6 @@ public sealed class WidgetTests
         // (320 - 15 - 15 - 2 x 10) / 3 wide and (200 - 5 - 5 - 10) / 2 high.
         Assert.Equal(new Vector2(90, 90), grid.CellSize);
     }
+
+    private sealed class Variant : SwitchableUI;
 }

@@ -39,6 +39,18 @@ public sealed class TileObjectTests : IDisposable
             [south, north], fence => Assert.Equal(["Brace1", "Lone Rails", "Post", "Brace3", "Brace5"], Parts(fence)));
     }
 
+    // A fence joined on one side only is braced on the other, whichever side that is.
+    [Theory]
+    [InlineData(Direction.SOUTH_EAST, "Brace6")]
+    [InlineData(Direction.NORTH_WEST, "Brace3")]
+    public void AFenceJoinedOnOneSideIsBracedOnTheOther(int neighbour, string brace)
+    {
+        Put("Fence", neighbour);
+        var fence = _game.PutOnGround("Fence", Yard);
+        _game.Frames();
+        Assert.Equal([brace], Parts(fence).Where(part => part.StartsWith("Brace")));
+    }
+
     // The neighbours, clockwise from north: F a fence, G a gate, B a boulder.
     [Theory]
     [InlineData("......", "Closed Gate1")]

@@ -145,8 +145,10 @@ public sealed class ApiClientTests : IDisposable
         Assert.Equal(serverNow, ServerTime.getTimestamp());
 
         game.Seconds(60);
+        game.Frames(1, secondsEach: 30);
+        game.Settle();
         Assert.Empty(_world.Wire.Commands("getTimestamp"));
-        game.Frames(1, secondsEach: 60);
+        game.Frames(1, secondsEach: 31);
         game.Settle();
 
         Assert.Single(_world.Wire.Commands("getTimestamp"));

@@ -21,4 +21,21 @@ public sealed class DevLogRuleTests
         Assert.All(DevLog.all.TakeLast(2), entry => Assert.Equal(line[..500], entry.logText));
         Assert.All(DevLog.all.TakeLast(2), entry => Assert.Equal(1, entry.count));
     }
+
+    [Fact]
+    public void EachLineIsShownInTheColourOfItsLevel()
+    {
+        using var world = new OnlineWorld();
+        var game = world.Start();
+
+        Log.Info("Plain");
+        Log.Warning("Odd");
+        Log.Error("Broken");
+        game.ExpectLog("Odd");
+        game.ExpectLog("Broken");
+
+        Assert.Equal(
+            ["<color=#FFFFFF>Plain</color>", "<color=#FFEB04>Odd</color>", "<color=#FF0000>Broken</color>"],
+            DevLog.all.TakeLast(3).Select(entry => entry.label.Text));
+    }
 }

@@ -38,4 +38,21 @@ public sealed class AchievementReportTests
         Assert.Equal(2, onServer.getInt($"player.stats.{(int)StatType.STORMS}"));
         Assert.True(onServer.getInt("player.achievements.Sleep") > 0);
     }
+
+    [Fact]
+    public void Nothing_is_reported_when_nothing_new_was_earned_here_or_there()
+    {
+        using var world = new OnlineWorld { EarnsAchievements = true };
+        var store = new MemoryStore();
+        world.Start(store);
+        Achievements.unlockAchievement("Sleep", isSingle: true);
+        world.Start(store).Settle();
+        world.Wire.Forget();
+
+        var game = world.Start(store);
+        Stat.adjust(StatType.DOG_FEEDINGS, 1);
+        game.Settle();
+
+        Assert.Empty(world.Wire.Commands("addAchievements"));
+    }
 }

@@ -78,6 +78,20 @@ public sealed class AchievementTests
         bool IsFreeAndUnseen(Tile tile) => tile.isEmptyAndDry && tile != game.Player.lookTile;
     }
 
+    [Theory]
+    [InlineData("Palm Tree", 1, false)]
+    [InlineData("Closed Gate", 1, false)]
+    [InlineData("Fence", 2, false)]
+    [InlineData("Fence", 1, true)]
+    public void Only_another_fence_right_beside_a_fence_makes_two_adjoining(string neighbour, int steps, bool isMet)
+    {
+        using var game = TestGame.OnMeadow();
+        var fence = game.PutOnGround("Fence", game.Offset(4, 0));
+        game.PutOnGround(neighbour, fence.tile!.surroundingTiles(steps)[0]);
+
+        Assert.Equal(isMet, Achievements.find("Fence")!.isMet);
+    }
+
     [Fact]
     public void The_servers_unlocks_are_taken_over_in_silence_and_local_times_are_kept()
     {

@@ -44,6 +44,22 @@ public sealed class SaveTests
         Assert.Equal(new Vector2int(28, 28), Assert.Single(Item.miniMapItems).tile!.tileCoord);
     }
 
+    // Ids are counted from 0, so the first item of a game may be a container.
+    [Fact]
+    public void WhatTheContainerOfIdNoughtHoldsIsStillInItAfterAQuit()
+    {
+        using var game = TestGame.OnMeadow();
+        Item.allIndexById.GetValueOrDefault(0)?.free();
+        var pouch = game.Give("Small Pouch");
+        Assert.Equal(0, pouch.id);
+        game.Give("Stick").setLocation(pouch);
+
+        game.QuitAndResume();
+
+        var stick = Assert.Single(Item.allIndexById.Values, item => item.type.name == "Stick");
+        Assert.Equal(0, stick.inItem?.id);
+    }
+
     [Fact]
     public void TheAutosaveWritesWhatChangedButNotWhileAnIconIsHeld()
     {

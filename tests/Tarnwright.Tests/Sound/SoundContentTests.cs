@@ -166,6 +166,31 @@ public sealed class SoundContentTests : IDisposable
         Assert.True(day.IsStopped && day.Gain <= 0.05f);
     }
 
+    [Fact]
+    public void A_cross_fade_rises_to_the_asked_volume_and_a_stopped_source_takes_the_next_clip_at_once()
+    {
+        AudioClip Clip(string name, int seconds) => new(name, new short[100 * seconds], sampleRate: 100);
+        var source = new AudioSource();
+        var fader = new FadingAudioSource { audioSource = source, FadeSpeed = 0.5f };
+        Scene.Root.Add(new Node("Fader") { source, fader });
+        AudioClip bed = Clip("bed", 10), call = Clip("call", 2), answer = Clip("answer", 2);
+
+        fader.Fade(bed, volume: 0.5f, loop: true);
+        _game.Seconds(1.5f);
+        Assert.Equal((bed, true, 0.5f), (fader.Clip, fader.Loop, fader.Volume));
+
+        // Half a second a second takes the bed from 0.5 down to the threshold of 0.05 in 0.9 seconds, not 1.
+        fader.Fade(call, volume: 1, loop: false);
+        _game.Seconds(0.96f);
+        Assert.Equal(call, fader.Clip);
+
+        _game.Until(() => !fader.IsPlaying);
+        fader.Fade(call, volume: 1, loop: false);
+        Assert.False(fader.IsPlaying);
+        fader.Fade(answer, volume: 1, loop: false);
+        Assert.Equal((answer, true), (fader.Clip, fader.IsPlaying));
+    }
+
     /// <summary>The level of the loudest stretch of the given length, in decibels below full scale.</summary>
     private static double Decibels(ReadOnlySpan<short> samples, int window)
     {

@@ -304,7 +304,9 @@ public sealed class SoundManagerTests : IDisposable
     [InlineData(""" "Bad": { "random": [{ "clip": "button-1", "weight": 0 }] } """, "No randomWeight data")]
     [InlineData(""" "Bad": { "random": [{}] } """, "null SoundData in random collection Bad")]
     [InlineData(""" "Bad": { "series": [{}] } """, "null SoundData in series Bad")]
+    [InlineData(""" "Bad": { "series": [] } """)]
     [InlineData(""" "Bad": { "series": [{ "sound": "Bad" }] } """, "test is damaged", "Didn't find")]
+    [InlineData(""" "Bad": { "series": [{ "sound": "Button" }] } """, "Button is not above Bad", "Didn't find")]
     [InlineData(""" "Bad": { """, "test is damaged", "Didn't find")]
     [InlineData(""" "Button": { "clip": "trash-1" } """, "Duplicate sound key: Button", "Didn't find")]
     public void Bad_data_is_reported_and_plays_nothing(string sounds, params string[] complaints)

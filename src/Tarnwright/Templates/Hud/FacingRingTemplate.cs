@@ -1,14 +1,17 @@
 namespace Tarnwright;
 
-/// <summary>Six arrows round the player, who is always in the middle of the screen.</summary>
+/// <summary>Six arrows round the player; the in-game controller places the ring on her when it shows.</summary>
 public static class FacingRingTemplate
 {
+    /// <summary>How far above her feet the ring's middle stands, so that it rings her body.</summary>
+    public const float LIFT = 30;
+
     const float RADIUS = 150;
     const float ARROW_SIZE = 104;
     const float CENTER_SIZE = 150;
     const float DEGREES_PER_DIRECTION = 60;
 
-    public static Node create() => new("Facing Ring", Anchor.Center(0, 0).At(0, 30))
+    public static Node create() => new("Facing Ring", Anchor.Center(0, 0))
     {
         new Group(),
         new Node("Close", Anchor.Center(CENTER_SIZE, CENTER_SIZE)) { new HitArea(), button(Direction.NONE) },

@@ -99,8 +99,9 @@ public static class InGameTemplate
                 inGame,
                 canvas,
                 new Node("World Collider", Anchor.Fill) { new HitArea(), new WorldCollider() },
-                facingRing.Inactive(),
                 new Node("Variants", Anchor.Fill) { uiSwitcher },
+                // Over the display: the thought bubble floats beside her head, where the ring's north arrow lies.
+                facingRing.Inactive(),
                 fishingControls,
                 new Node("Day Banner", Anchor.Center(900, 170).At(0, 220))
                 {

@@ -136,8 +136,13 @@ public sealed partial class InGame
     void showFaceDirectionUI()
     {
         Sound.play("Open Menu");
-        faceDirectionUI.Node.Scale = new Vector3(POPUP_UI_SMALLEST_SCALE);
-        faceDirectionUI.Node.Active = true;
+        Node ring = faceDirectionUI.Node;
+
+        // A phone's view keeps her off the middle of the screen, clear of its crowded corners.
+        ring.WorldPosition = new Vector3(worldCamera.WorldToScreen(playerPositioner.XY), 0);
+        ring.XY += new Vector2(0, FacingRingTemplate.LIFT);
+        ring.Scale = new Vector3(POPUP_UI_SMALLEST_SCALE);
+        ring.Active = true;
         tweenFaceDirectionUI(scale: 1, Ease.OutQuad, fromAlpha: 0, toAlpha: 1, POPUP_UI_SHOW_TIME);
     }
 

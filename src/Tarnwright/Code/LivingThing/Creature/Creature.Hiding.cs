@@ -14,6 +14,9 @@ public sealed partial class Creature
 
     float currentClipDistance = NORMAL_CLIPPING_FAR_DISTANCE;
 
+    /// <summary>Whether it is climbing out of dry ground or burrowing into it, rather than swimming.</summary>
+    bool isBurrowing;
+
     /// <summary>The creature's glow.</summary>
     public required Graphic lightSprite { get; init; }
 
@@ -88,9 +91,9 @@ public sealed partial class Creature
         playSound(soundKey);
         if (Node.IsActiveInScene)
         {
-            dust.IsEmitting = tile.isDry;
+            dust.IsEmitting = isBurrowing = tile.isDry;
             yield return Wait.For(animateClipPlane(isVisible, isWaterMovement: false));
-            dust.IsEmitting = false;
+            dust.IsEmitting = isBurrowing = false;
         }
         else
         {
@@ -108,8 +111,8 @@ public sealed partial class Creature
         yield return Wait.Frame;
     }
 
-    /// <summary>The earth breaks where it climbs out or burrows in; in the water it only glows.</summary>
-    protected override bool isBreakingSurface => tile.isDry && threeDParent.Position.Y > -BURROW_DEPTH;
+    /// <summary>The earth breaks where it climbs out or burrows in; rising out of the sea or diving in, it only glows.</summary>
+    protected override bool isBreakingSurface => isBurrowing && threeDParent.Position.Y > -BURROW_DEPTH;
 
     void setClipPlane(float distance)
     {
