@@ -96,7 +96,7 @@ public static class RootTemplate
             {
                 slider,
                 new DeviceUIScaler { smallDeviceScale = 1.2f },
-                new FitToText(label) { Padding = padding, WidestText = 1000, TallestText = 160 },
+                new FitToText(label) { Padding = padding, WidestText = 1000, TallestText = 160, HoldsALine = true },
                 Theme.skin("Banner"),
                 label.Node,
             },

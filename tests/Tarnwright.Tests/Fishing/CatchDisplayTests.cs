@@ -8,7 +8,7 @@ public sealed class CatchDisplayTests
     [InlineData(1280, 720, false)]
     [InlineData(2560, 1080, false)]
     [InlineData(1280, 600, true)]
-    public void TheHeaviestCatchHangsFromTheHookBelowTheNoticesAndInsideTheScreen(int width, int height, bool isPhone)
+    public void TheHeaviestCatchAndItsBobberHangBelowTheNoticesAndInsideTheScreen(int width, int height, bool isPhone)
     {
         var screenSize = new Vector2(width, height);
         using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = screenSize, IsPhone = isPhone });
@@ -23,12 +23,8 @@ public sealed class CatchDisplayTests
         game.Seconds(0.5f);
 
         var hanging = game.Fishing.Node.Get<HangingCatch>()!;
-        var points = fish.Node.FindAll<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices.ToArray()
-            .Select(vertex => Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix))
-            .Select(hanging.trophyView.PointOf));
-        var shown = points.Aggregate(
-            (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
-            (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point)));
+        var shown = drawnArea(fish.Node, hanging.trophyView);
+        var bobber = drawnArea(game.Fishing.bobber, hanging.tackleView);
         var mouth = hanging.trophyView.PointOf(fish.Node.WorldPosition);
         var hook = hanging.tackleView.PointOf(game.Fishing.hook.WorldPosition);
         var screen = hanging.trophyView.Node.WorldRect;
@@ -38,6 +34,7 @@ public sealed class CatchDisplayTests
         Assert.InRange(Vector2.Distance(mouth, hook), 0, 1);
         Assert.True(screen.Contains(shown.Min) && screen.Contains(shown.Max), $"{shown} leaves {screen}");
         Assert.All(notices, notice => Assert.True(shown.Max.Y < notice.WorldRect.Min.Y, $"{shown} meets {notice}"));
+        Assert.All(notices, notice => Assert.True(bobber.Max.Y < notice.WorldRect.Min.Y, $"{bobber} meets {notice}"));
         Assert.InRange(shown.Max.Y - shown.Min.Y, screen.Height / 4, screen.Height);
     }
 
@@ -64,4 +61,12 @@ public sealed class CatchDisplayTests
         Assert.Equal(growth, fish.Node.Scale.X / scale, 0.002f);
         Assert.True(fish.trunk.Mesh.Vertices.Length > 2 * skin, $"{fish.trunk.Mesh.Vertices.Length} of {skin}");
     }
+
+    /// <summary>The box on the screen around every corner of a model, as its view shows it.</summary>
+    static (Vector2 Min, Vector2 Max) drawnArea(Node model, ModelView view) => model.FindAll<MeshRenderer>()
+        .SelectMany(renderer => renderer.Mesh.Vertices.ToArray()
+            .Select(vertex => view.PointOf(Vector3.Transform(vertex.Position, renderer.Node.WorldMatrix))))
+        .Aggregate(
+            (Min: new Vector2(float.MaxValue), Max: new Vector2(float.MinValue)),
+            (box, point) => (Vector2.Min(box.Min, point), Vector2.Max(box.Max, point)));
 }

@@ -14,6 +14,9 @@ public sealed class FitToText(Label label) : Layout
     /// <summary>The height beyond which the text shrinks instead.</summary>
     public float TallestText { get; init; } = float.MaxValue;
 
+    /// <summary>Whether an empty text takes a line's height, as a banner that waits for its text does.</summary>
+    public bool HoldsALine { get; init; }
+
     public override void Arrange()
     {
         var width = WidestText > 0 ? WidestText : Node.Rect.Width - 2 * Padding.X;
@@ -21,6 +24,8 @@ public sealed class FitToText(Label label) : Layout
         {
             _fittedTo = (label.Text, width, label.FontSize);
             _textSize = label.Measure(width) + Vector2.One;
+            if (HoldsALine)
+                _textSize.Y = Math.Max(_textSize.Y, label.FontSize * TextBlock.LineHeight + 1);
         }
         var size = Vector2.Min(_textSize, new Vector2(width, TallestText)) + 2 * Padding;
         Node.Size = WidestText > 0 ? size : Node.Size with { Y = size.Y };

@@ -5,7 +5,7 @@ namespace Tarnwright.Engine;
 /// <summary>Styled text broken into lines of a given width. Its y runs down from the top of the first line.</summary>
 internal sealed partial class TextBlock
 {
-    private const float LineHeight = 1.24f;
+    internal const float LineHeight = 1.24f;
     private const float Baseline = 0.98f;
 
     private readonly List<Run> _line = [];

@@ -20,14 +20,29 @@ public sealed class Message : Component
     /// <summary>Where the banner comes to rest when nothing below the top edge is to be kept clear.</summary>
     float usualOnPosition;
 
+    /// <summary>Where the banner comes to rest, in canvas units along the slider's axis.</summary>
+    float restingPosition => Math.Min(usualOnPosition, -depthToKeepClear);
+
     /// <summary>Keeps later banners clear of the top of the screen down to this depth, in canvas units.</summary>
     public static void keepBelow(float depth) => depthToKeepClear = depth;
+
+    /// <summary>How low on the screen, in screen pixels from its foot, a banner of the present text comes to rest.</summary>
+    /// <remarks>Where it rests, not where it is: a scene can keep clear of it before it slides in.</remarks>
+    public static float restingLowerEdge
+    {
+        get
+        {
+            Node banner = instance.edgeSlider.Node;
+            float pixelsPerUnit = instance.Node.WorldMatrix.M22;
+            return banner.WorldRect.Min.Y + (instance.restingPosition - banner.XY.Y) * pixelsPerUnit;
+        }
+    }
 
     /// <summary>Replaces whatever is shown at once, and starts its time again.</summary>
     public static void show(string text)
     {
         instance.label.Text = text;
-        instance.edgeSlider.onPosition = Math.Min(instance.usualOnPosition, -depthToKeepClear);
+        instance.edgeSlider.onPosition = instance.restingPosition;
         instance.edgeSlider.slide(true);
         instance.timer = new GameTimer(DISPLAYTIME);
     }

@@ -97,6 +97,7 @@ public static partial class FishingTemplates
             fishingLine = line,
             bobberSplash = splash.Get<Splash>(),
             bobberBeachLocation = beach.At(bobberLanding.X, bobberLanding.Y, bobberLanding.Z),
+            tackleView = above,
             caughtFishDisplay = display,
             fishSizer = sizer,
             school = below.Node.Add(new Group()),

@@ -21,6 +21,9 @@ public sealed partial class FishingMode
     /// <summary>How far from its mouth a fish's middle is, as a share of its length.</summary>
     const float MOUTH_TO_MIDDLE = 0.45f;
 
+    /// <summary>What is left between a notice at rest and the reeled-in bobber, as a share of the screen's height.</summary>
+    const float NOTICE_CLEARANCE = 0.015f;
+
     /// <summary>How long the school takes to fade away behind a catch on show, and to come back after it.</summary>
     const float SCHOOL_FADE_SECONDS = 0.4f;
 
@@ -28,6 +31,9 @@ public sealed partial class FishingMode
     Vector3 poleAngle;
 
     public required Node bobberBeachLocation { get; init; }
+
+    /// <summary>Films the rod, the line and the bobber.</summary>
+    public required ModelView tackleView { get; init; }
 
     /// <summary>Stands side-on before a camera of its own.</summary>
     public required Node caughtFishDisplay { get; init; }
@@ -95,15 +101,49 @@ public sealed partial class FishingMode
 
     IEnumerable<Wait> flyToBeach()
     {
-        Vector3 start = bobber.WorldPosition;
+        Vector3 start = bobber.WorldPosition, end = landingSpot();
         for (float fraction = 0; fraction < 1;)
         {
             fraction = Math.Min(1, fraction + Time.Delta);
             caughtFish?.Node.Rotation = new Vector3(Common.pulsateBetween(-60, -120, speed: 20), -90, 0);
             Vector3 arc = Vector3.UnitY * FLIGHT_HEIGHT * 4 * fraction * (1 - fraction);
-            bobber.WorldPosition = Vector3.Lerp(start, bobberBeachLocation.WorldPosition, fraction) + arc;
+            bobber.WorldPosition = Vector3.Lerp(start, end, fraction) + arc;
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>
+    /// Where the reeled-in bobber comes to hang: at the beach spot, or as far straight below it as keeps the bobber clear
+    /// of where a notice rests, as the catch's notice comes in over it. On a small screen the banner stands lower.
+    /// </summary>
+    Vector3 landingSpot()
+    {
+        Vector3 spot = bobberBeachLocation.WorldPosition;
+        float highest = Message.restingLowerEdge - NOTICE_CLEARANCE * tackleView.Node.WorldRect.Height;
+        float rise = bobberTopOnScreen(spot) - highest;
+        if (rise <= 0)
+        {
+            return spot;
+        }
+        Vector2 onScreen = tackleView.PointOf(spot);
+        Ray sight = tackleView.RayAt(onScreen with { Y = onScreen.Y - rise });
+        return sight.PointAt((spot.Z - sight.Origin.Z) / sight.Direction.Z);
+    }
+
+    /// <summary>
+    /// The height on the screen of the bobber's topmost point, were it at this spot and upright, as it stands once
+    /// ashore: it rocks only a little from there.
+    /// </summary>
+    float bobberTopOnScreen(Vector3 spot)
+    {
+        Node tackle = bobber.Parent!;
+        Matrix4x4 upright = Matrix4x4.CreateTranslation(tackle.ToLocal(spot)) * tackle.WorldMatrix;
+        float top = float.NegativeInfinity;
+        foreach (Vertex corner in bobber.Get<MeshRenderer>().Mesh.Vertices)
+        {
+            top = Math.Max(top, tackleView.PointOf(Vector3.Transform(corner.Position, upright)).Y);
+        }
+        return top;
     }
 
     void land(Fish fish)
