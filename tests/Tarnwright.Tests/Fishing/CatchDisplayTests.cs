@@ -10,14 +10,8 @@ public sealed class CatchDisplayTests
     [InlineData(1280, 600, true)]
     public void TheHeaviestCatchAndItsBobberHangBelowTheNoticesAndInsideTheScreen(int width, int height, bool isPhone)
     {
-        var screenSize = new Vector2(width, height);
-        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = screenSize, IsPhone = isPhone });
-        game.FaceSchoolOfFish();
-        game.Give("Worm");
-        game.StartFishing();
-        game.ChooseBaits("Worm");
-        game.Cast();
-        var fish = game.WaitForHookedFish();
+        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = new(width, height), IsPhone = isPhone });
+        var fish = HookAFish(game);
         fish.Node.Scale = Vector3.One * Fish.MAX_SCALE;
         game.ReelIn();
         game.Seconds(0.5f);
@@ -45,14 +39,8 @@ public sealed class CatchDisplayTests
     [InlineData(1024, 768, 0.747f)]
     public void AShownCatchIsSizedToTheScreenAndHasAFinerSkinThanItSwamWith(int width, int height, float growth)
     {
-        var screenSize = new Vector2(width, height);
-        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = screenSize });
-        game.FaceSchoolOfFish();
-        game.Give("Worm");
-        game.StartFishing();
-        game.ChooseBaits("Worm");
-        game.Cast();
-        var fish = game.WaitForHookedFish();
+        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = new(width, height) });
+        var fish = HookAFish(game);
         var (scale, skin) = (fish.Node.Scale.X, fish.trunk.Mesh.Vertices.Length);
 
         game.ReelIn();
@@ -60,6 +48,16 @@ public sealed class CatchDisplayTests
 
         Assert.Equal(growth, fish.Node.Scale.X / scale, 0.002f);
         Assert.True(fish.trunk.Mesh.Vertices.Length > 2 * skin, $"{fish.trunk.Mesh.Vertices.Length} of {skin}");
+    }
+
+    static Fish HookAFish(TestGame game)
+    {
+        game.FaceSchoolOfFish();
+        game.Give("Worm");
+        game.StartFishing();
+        game.ChooseBaits("Worm");
+        game.Cast();
+        return game.WaitForHookedFish();
     }
 
     /// <summary>The box on the screen around every corner of a model, as its view shows it.</summary>

@@ -429,36 +429,25 @@ public sealed class SyncTests : IDisposable
             _world.OnServer().getJSON($"gameData.serverData.Slot_0.{key}")!.ToString())];
     }
 
-    [Fact]
-    public void The_menu_asks_for_start_up_data_again_only_once_half_an_hour_has_passed()
+    // The menu asks again once half an hour has passed since the last start-up, or once a pause has held five minutes.
+    [Theory]
+    [InlineData(false, 1500, 301)]
+    [InlineData(true, 299, 2)]
+    public void The_menu_asks_for_start_up_data_again_only_once_it_is_due(bool isPaused, int notYet, int andThen)
     {
         var game = _world.Start();
         Wire.Forget();
+        if (isPaused)
+        {
+            game.Runtime.SetFocus(false);
+        }
 
-        game.Frames(1, secondsEach: 1500);
+        game.Frames(1, secondsEach: notYet);
         game.Choose("New Game", "Back Button");
         game.Settle();
         Assert.Empty(Wire.Commands("startup"));
 
-        game.Frames(1, secondsEach: 301);
-        game.Choose("New Game", "Back Button");
-        game.Settle();
-        Assert.Single(Wire.Commands("startup"));
-    }
-
-    [Fact]
-    public void A_pause_in_force_for_five_minutes_asks_for_start_up_data_again()
-    {
-        var game = _world.Start();
-        Wire.Forget();
-        game.Runtime.SetFocus(false);
-
-        game.Frames(1, secondsEach: 299);
-        game.Choose("New Game", "Back Button");
-        game.Settle();
-        Assert.Empty(Wire.Commands("startup"));
-
-        game.Frames(1, secondsEach: 2);
+        game.Frames(1, secondsEach: andThen);
         game.Choose("New Game", "Back Button");
         game.Settle();
         Assert.Single(Wire.Commands("startup"));
