@@ -10,7 +10,8 @@ public sealed class CatchDisplayTests
     [InlineData(1280, 600, true)]
     public void TheHeaviestCatchAndItsBobberHangBelowTheNoticesAndInsideTheScreen(int width, int height, bool isPhone)
     {
-        using var game = TestGame.OnMeadow(options: new TestOptions { ScreenSize = new(width, height), IsPhone = isPhone });
+        var options = new TestOptions { ScreenSize = new(width, height), IsPhone = isPhone };
+        using var game = TestGame.OnMeadow(options: options);
         var fish = HookAFish(game);
         fish.Node.Scale = Vector3.One * Fish.MAX_SCALE;
         game.ReelIn();
